@@ -9,7 +9,7 @@ namespace Kokpit.Platform;
 /// then start steps, widget input, frame steps, due sequence steps, audio and animation clocks,
 /// removals, the store flush and a pending scene change.
 /// </summary>
-public sealed class GameHost
+public sealed partial class GameHost
 {
     private readonly HashSet<string> _reportedErrors = new();
     private readonly bool _rethrow;
