@@ -90,10 +90,11 @@ public sealed partial class GameHost
         if (!scene.IsUnloaded)
         {
             scene.Loop.RunStarts();
-            foreach (var s in scene.Systems.ToArray()) s.BeforeUpdate();
+            var systems = scene.Systems;
+            for (int i = 0; i < systems.Count && !scene.IsUnloaded; i++) systems[i].BeforeUpdate();
             scene.Loop.RunUpdates();
             scene.Sequences.RunDue(fixedPass: false);
-            foreach (var s in scene.Systems.ToArray()) s.AfterUpdate(Time.FrameDeltaTime);
+            for (int i = 0; i < systems.Count && !scene.IsUnloaded; i++) systems[i].AfterUpdate(Time.FrameDeltaTime);
             scene.ProcessRemovals();
         }
 
@@ -128,10 +129,11 @@ public sealed partial class GameHost
             scene.Loop.RunStarts();
             if (scene.IsUnloaded) return;
             scene.Loop.RunFixedUpdates();
-            foreach (var s in scene.Systems.ToArray())
+            var systems = scene.Systems;
+            for (int i = 0; i < systems.Count; i++)
             {
                 if (scene.IsUnloaded) return;
-                s.FixedStep(Time.FixedDeltaTime);
+                systems[i].FixedStep(Time.FixedDeltaTime);
             }
             scene.Sequences.RunDue(fixedPass: true);
             scene.ProcessRemovals();
