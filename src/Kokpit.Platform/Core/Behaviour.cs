@@ -64,6 +64,7 @@ public abstract class Behaviour : Component
     protected ILog Log => Host.Log;
     protected ScreenInfo Screen => Host.Screen;
     protected HostServices Services => Host.Services;
+    protected AssetLibrary Assets => Host.Assets;
 
     protected SceneObject? Find(string name) => Scene.Find(name);
 
