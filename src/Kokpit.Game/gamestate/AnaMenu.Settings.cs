@@ -14,8 +14,8 @@ public partial class AnaMenu
     private void TemelAyarlariOku()
     {
         HangiTema = Oku(PersistedKeys.HangiTema);
-        TemaSifirAdresi = PersistedKeys.TemaSifirAdresi.ReadText(Store, OyunDili);
-        OyunDili = PersistedKeys.OyunDili.ReadText(Store, OyunDili);
+        TemaSifirAdresi = PersistedKeys.TemaSifirAdresi.ReadText(Store);
+        OyunDili = PersistedKeys.OyunDili.ReadText(Store);
         UcusPuani = Oku(PersistedKeys.UcusPuani);
         BasariliUcusSayisi = Oku(PersistedKeys.BasariliUcusSayisi);
         BasarisizUcusSayisi = Oku(PersistedKeys.BasarisizUcusSayisi);

@@ -34,6 +34,9 @@ public sealed class PersistedKey
 
     public int IntDefault { get; }
 
+    /// <summary>The default of this text key differs between English and Turkish.</summary>
+    public bool DependsOnLanguage { get; private init; }
+
     public static PersistedKey Int(string name, int defaultValue) => new(name, StoredKind.Int, true, defaultValue, null);
 
     public static PersistedKey WrittenOnlyInt(string name) => new(name, StoredKind.Int, false, 0, null);
@@ -41,7 +44,7 @@ public sealed class PersistedKey
     public static PersistedKey Text(string name, string defaultValue) => new(name, StoredKind.Text, true, 0, _ => defaultValue);
 
     public static PersistedKey Text(string name, string english, string turkish) =>
-        new(name, StoredKind.Text, true, 0, isEnglish => isEnglish ? english : turkish);
+        new(name, StoredKind.Text, true, 0, isEnglish => isEnglish ? english : turkish) { DependsOnLanguage = true };
 
     public static PersistedKey Text(string name, Func<string> deploymentDefault) =>
         new(name, StoredKind.Text, true, 0, _ => deploymentDefault());
@@ -61,6 +64,13 @@ public sealed class PersistedKey
     }
 
     public string ReadText(IStore store, string? oyunDili) => store.GetString(Name, TextDefault(oyunDili));
+
+    /// <summary>Reads a text key whose default is the same in both languages.</summary>
+    public string ReadText(IStore store)
+    {
+        if (DependsOnLanguage) throw new InvalidOperationException($"Store key \"{Name}\" has a default per language; read it with the language.");
+        return ReadText(store, GameLanguage.English);
+    }
 
     public void Write(IStore store, int value)
     {

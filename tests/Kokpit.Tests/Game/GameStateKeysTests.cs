@@ -66,6 +66,7 @@ public class GameStateKeysTests
         }
         Assert.Equal(english, key.ReadText(empty, GameLanguage.English));
         Assert.Equal(turkish, key.ReadText(empty, GameLanguage.Turkish));
+        Assert.Equal(english != turkish, key.DependsOnLanguage);
     }
 
     [Fact]
@@ -88,6 +89,7 @@ public class GameStateKeysTests
         Assert.Throws<InvalidOperationException>(() => PersistedKeys.OyunDili.ReadInt(store));
         Assert.Throws<InvalidOperationException>(() => PersistedKeys.UcusPuani.Write(store, "10"));
         Assert.Throws<InvalidOperationException>(() => PersistedKeys.CheckList.ReadInt(store));
+        Assert.Throws<InvalidOperationException>(() => PersistedKeys.PilotAdi.ReadText(store));
         PersistedKeys.CheckList.Write(store, 1);
         Assert.Equal(1, store.GetInt("B737_ChkList"));
     }
