@@ -30,8 +30,11 @@ public sealed class HostServices
 
     public void Quit() => QuitRequested = true;
 
-    private IEnumerable<IFrameService> FrameServices =>
-        new object[] { Network, Browser, Clipboard, Images, Adverts }.OfType<IFrameService>();
+    private IFrameService[]? _frameServices;
+
+    // The services are fixed once built, so the list is made on first use, not every frame.
+    private IFrameService[] FrameServices =>
+        _frameServices ??= new object[] { Network, Browser, Clipboard, Images, Adverts }.OfType<IFrameService>().ToArray();
 
     /// <summary>Start of a frame, on the game thread: finished work reaches the game now.</summary>
     internal void Frame(float realDelta, Action<string, Exception> report)

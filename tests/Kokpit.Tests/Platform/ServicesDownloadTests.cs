@@ -18,7 +18,7 @@ public sealed class ServicesDownloadTests : IDisposable
         ["huge.png"] = new(200, "image/png", ServicesTestImages.HugeClaimPng),
         ["big.png"] = new(200, "image/png", Oversized),
         ["big-streamed.png"] = new(200, "image/png", Oversized) { AnnounceLength = false },
-        ["slow.png"] = new(200, "image/png", ServicesTestImages.QuadPng) { Delay = TimeSpan.FromSeconds(20) },
+        ["slow.png"] = new(200, "image/png", ServicesTestImages.QuadPng) { Delay = TimeSpan.FromMinutes(5) },
         ["moved.png"] = new(302, "text/plain", Array.Empty<byte>()) { Location = "/quad.png" },
         ["to-file.png"] = new(302, "text/plain", Array.Empty<byte>()) { Location = "file:///etc/passwd" },
         ["loop.png"] = new(302, "text/plain", Array.Empty<byte>()) { Location = "/loop.png" },
@@ -30,9 +30,8 @@ public sealed class ServicesDownloadTests : IDisposable
 
     public ServicesDownloadTests()
     {
-        _downloader = new HttpImageDownloader(_log, new DownloadLimits { TimeOut = TimeSpan.FromMilliseconds(300), MaxBytes = Cap });
-        _host = GameHost.Headless(new SceneCatalog(), services: new HostServices { Images = _downloader });
-        _host.BootFixture(_ => { });
+        _downloader = new HttpImageDownloader(_log, new DownloadLimits { TimeOut = TimeSpan.FromSeconds(30), MaxBytes = Cap });
+        _host = Host(_downloader);
     }
 
     public void Dispose()
@@ -62,7 +61,6 @@ public sealed class ServicesDownloadTests : IDisposable
     [InlineData("huge.png", DownloadState.Failed, "too large")]
     [InlineData("big.png", DownloadState.Failed, "larger than 4096 bytes (12288 announced)")]
     [InlineData("big-streamed.png", DownloadState.Failed, "larger than 4096 bytes")]
-    [InlineData("slow.png", DownloadState.Failed, "timed out")]
     [InlineData("missing.png", DownloadState.Failed, "HTTP 404")]
     [InlineData("to-file.png", DownloadState.Failed, "redirected to a refused address")]
     [InlineData("loop.png", DownloadState.Failed, "more than 5 redirects")]
@@ -80,6 +78,18 @@ public sealed class ServicesDownloadTests : IDisposable
         Assert.Null(request.Texture);
         Assert.Contains(reason!, request.Error);
         Assert.True(_log.Contains("Image download of", LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_server_slower_than_the_time_out_fails_the_request()
+    {
+        using var impatient = new HttpImageDownloader(_log, new DownloadLimits { TimeOut = TimeSpan.FromMilliseconds(300) });
+        var host = Host(impatient);
+        var request = impatient.Download(_server.Address("slow.png"), "DosyaTexture");
+        StepUntilFinished(host, request);
+
+        Assert.Equal(DownloadState.Failed, request.State);
+        Assert.Equal("timed out after 0.3 s", request.Error);
     }
 
     [Theory]
@@ -103,8 +113,7 @@ public sealed class ServicesDownloadTests : IDisposable
     public void A_download_left_running_by_its_scene_is_abandoned_and_never_completes()
     {
         using var patient = new HttpImageDownloader(_log, new DownloadLimits { TimeOut = TimeSpan.FromSeconds(60) });
-        var host = GameHost.Headless(new SceneCatalog(), services: new HostServices { Images = patient });
-        host.BootFixture(_ => { }, name: "gallery");
+        var host = Host(patient);
         var request = patient.Download(_server.Address("slow.png"), "DosyaTexture");
         host.StepFixed();
         Assert.Equal(DownloadState.Pending, request.State);
@@ -117,11 +126,20 @@ public sealed class ServicesDownloadTests : IDisposable
         Assert.Null(request.Texture);
     }
 
-    private void StepUntilFinished(DownloadRequest request)
+    private static GameHost Host(IImageDownloader downloader)
+    {
+        var host = GameHost.Headless(new SceneCatalog(), services: new HostServices { Images = downloader });
+        host.BootFixture(_ => { }, name: "gallery");
+        return host;
+    }
+
+    private void StepUntilFinished(DownloadRequest request) => StepUntilFinished(_host, request);
+
+    private static void StepUntilFinished(GameHost host, DownloadRequest request)
     {
         for (int i = 0; i < 3000 && !request.IsFinished; i++)
         {
-            _host.StepFixed();
+            host.StepFixed();
             Thread.Sleep(10);
         }
         Assert.True(request.IsFinished, $"{request} did not finish");
