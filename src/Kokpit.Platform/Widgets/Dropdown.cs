@@ -93,6 +93,8 @@ public sealed class Dropdown : Selectable
         return index < _options.Count ? index : -1;
     }
 
+    internal int ItemAtScreen(Vector2 screen) => Canvas is { } canvas ? ItemAt(canvas.ScreenToCanvas(screen)) : -1;
+
     public void Close()
     {
         IsOpen = false;

@@ -25,9 +25,6 @@ public sealed class Gui
     /// <summary>What the panels drew in the last frame, in drawing order.</summary>
     public IReadOnlyList<GuiCommand> Commands => _commands;
 
-    /// <summary>The pointer in the panel's units.</summary>
-    public Vector2 Pointer => _pointer;
-
     public void Box(Rect rect, string text = "") =>
         Add(new GuiCommand(GuiCommandKind.Box, rect, text, DefaultFontSize, Color.White, 0f, GuiControlState.Normal));
 

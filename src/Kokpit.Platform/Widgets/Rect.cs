@@ -17,7 +17,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>Inside, with the left and top edges counted in and the right and bottom ones out.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
-
-    /// <summary>The rectangle shrunk by <paramref name="by"/> on every side (never below zero size).</summary>
-    public Rect Inset(float by) => new(X + by, Y + by, MathF.Max(0f, Width - 2f * by), MathF.Max(0f, Height - 2f * by));
 }

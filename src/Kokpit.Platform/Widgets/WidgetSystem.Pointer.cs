@@ -63,6 +63,7 @@ public sealed partial class WidgetSystem
         }
 
         Hover(input);
+        PointerOverWidget = IsPointerOverWidget(input.PointerPosition);
         if (FocusedField is { } field && field.ReadKeyboard(input) != InputField.Outcome.Editing) SetFocus(null);
     }
 
@@ -75,7 +76,7 @@ public sealed partial class WidgetSystem
         if (OpenDropdown is { } list)
         {
             press.Owned = true;
-            int item = list.ItemAt(list.Canvas?.ScreenToCanvas(touch.Position) ?? touch.Position);
+            int item = list.ItemAtScreen(touch.Position);
             if (item >= 0) (press.List, press.Item) = (list, item);
             else CloseList();
             return;
@@ -104,8 +105,7 @@ public sealed partial class WidgetSystem
         if (!_presses.Remove(touch.FingerId, out var press)) return;
         if (press.List is { } list)
         {
-            var point = list.Canvas?.ScreenToCanvas(touch.Position) ?? touch.Position;
-            if (lifted && list.IsOpen && list.ItemAt(point) == press.Item)
+            if (lifted && list.ItemAtScreen(touch.Position) == press.Item)
             {
                 CloseList();
                 list.Choose(press.Item);
@@ -125,7 +125,7 @@ public sealed partial class WidgetSystem
         if (OpenDropdown is { } list)
         {
             hovered = null;
-            list.HoveredItem = list.ItemAt(list.Canvas?.ScreenToCanvas(pointer) ?? pointer);
+            list.HoveredItem = list.ItemAtScreen(pointer);
             if (input.ScrollDelta != 0f && list.HoveredItem >= 0) list.Scroll(input.ScrollDelta > 0f ? -1 : 1);
         }
         if (hovered != HoveredWidget)
@@ -134,11 +134,13 @@ public sealed partial class WidgetSystem
             if (hovered is not null) hovered.IsHovered = true;
             HoveredWidget = hovered;
         }
+    }
 
-        bool held = false;
-        foreach (var press in _presses.Values) held |= press.Owned;
-        PointerOverWidget = held || OpenDropdown is not null || HitAt(pointer) >= 0
-                            || _gui.Covers(GuiScaling.ScreenToCanvas(pointer));
+    private bool IsPointerOverWidget(Vector2 pointer)
+    {
+        foreach (var press in _presses.Values)
+            if (press.Owned) return true;
+        return OpenDropdown is not null || HitAt(pointer) >= 0 || _gui.Covers(GuiScaling.ScreenToCanvas(pointer));
     }
 
     private void SetFocus(InputField? field)

@@ -72,6 +72,29 @@ public sealed class WidgetControlTests
     }
 
     [Fact]
+    public void LongListShowsAWindowAroundTheChoiceAndScrollsWithTheWheel()
+    {
+        var stage = WidgetStage.Open();
+        var list = stage.Add<Dropdown>("SorunListesiTx", 100, 100, 600, 50);
+        list.SetOptions(Enumerable.Range(0, 21).Select(i => $"Problem {i}"));
+        list.Value = 20;
+
+        stage.Tap(list);
+        Assert.Equal((13, 8), (list.FirstVisibleItem, list.VisibleItemCount));
+        Assert.Equal(new Rect(100, 150, 600, 320), list.ListRect);
+
+        stage.Host.Input.MovePointer(stage.Screen(list.ListRect.Centre));
+        stage.Host.Input.AddScroll(1f);
+        stage.Host.StepFixed();
+        Assert.Equal(12, list.FirstVisibleItem);
+        stage.Tap(list.ItemRect(12).Centre);
+        Assert.Equal(12, list.Value);
+
+        stage.Tap(list);
+        Assert.Equal(8, list.FirstVisibleItem);
+    }
+
+    [Fact]
     public void InputFieldTakesTypingWithinItsLimitUntilEnter()
     {
         var stage = WidgetStage.Open();
