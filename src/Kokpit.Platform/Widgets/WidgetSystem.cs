@@ -73,7 +73,7 @@ public sealed partial class WidgetSystem : ISceneSystem
         for (int i = 0; i < panels.Count && !_scene.IsUnloaded; i++)
         {
             var panel = panels[i];
-            if (!panel.Started || !panel.IsActiveAndEnabled) continue;
+            if (!panel.LifecycleStarted || !panel.IsActiveAndEnabled) continue;
             _gui.BeginPanel(panel);
             _scene.Host.Guard(panel, "OnGui", static b => ((GuiBehaviour)b).OnGui(b.Scene.Widgets.Gui));
         }
