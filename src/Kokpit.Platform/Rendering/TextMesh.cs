@@ -8,9 +8,6 @@ public enum TextAnchor
     LowerLeft, LowerCenter, LowerRight,
 }
 
-/// <summary>How the lines of a text block line up with each other.</summary>
-public enum TextAlignment { Left, Center, Right }
-
 /// <summary>
 /// Text drawn in the world on its object's xy plane, readable from in front (looking along +z):
 /// cockpit display digits, radio frequencies, labels. Lines are separated by '\n'. A change
@@ -23,7 +20,7 @@ public sealed class TextMesh : TrackedComponent<TextMesh>
     private float _characterSize = 1f;
     private int _fontSize = 32;
     private TextAnchor _anchor = TextAnchor.UpperLeft;
-    private TextAlignment _alignment = TextAlignment.Left;
+    private HorizontalAlignment _alignment = HorizontalAlignment.Left;
     private float _lineSpacing = 1f;
 
     public int Version { get; private set; } = 1;
@@ -61,7 +58,7 @@ public sealed class TextMesh : TrackedComponent<TextMesh>
         set => Change(ref _anchor, value);
     }
 
-    public TextAlignment Alignment
+    public HorizontalAlignment Alignment
     {
         get => _alignment;
         set => Change(ref _alignment, value);
