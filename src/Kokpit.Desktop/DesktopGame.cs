@@ -23,6 +23,7 @@ public static class DesktopGame
             Catalog = GameScenes.Catalog(),
             Store = new JsonFileStore(folder, log),
             Log = log,
+            Services = HostServices.Desktop(log),
             ScreenWidth = 1280,
             ScreenHeight = 720,
             MaxFixedStepsPerFrame = 8,
