@@ -36,6 +36,8 @@ internal sealed class BodyProxy
         // Drag is the component's own; Jitter's default damping would sink a hovering aircraft.
         body.Damping = (0f, body.Damping.angular);
         body.MotionType = component.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        // Gravity is added with the other forces, in the same step (Jitter's own lags one step behind).
+        body.AffectedByGravity = false;
     }
 
     public Rigidbody Component { get; }
@@ -56,6 +58,11 @@ internal sealed class BodyProxy
 
     /// <summary>Speed along the forward axis the wheels hold this step, when they are on the ground.</summary>
     public float? DriveSpeed { get; set; }
+
+    // The wheels' turn this step (rad/s), the heading before it, and the solver's heading drift still to steer out.
+    public float TurnRate { get; set; }
+    public float HeadingBefore { get; set; }
+    public float YawError { get; set; }
 
     /// <summary>Puts the body where game code left the object and refits shapes whose objects moved relative to it.</summary>
     public void SyncPose()
@@ -84,12 +91,11 @@ internal sealed class BodyProxy
     }
 
     /// <summary>Settings, drag, gathered forces and the wheels, handed to Jitter just before the step.</summary>
-    public void PrepareStep(float dt)
+    public void PrepareStep(float dt, Vector3 gravity)
     {
         var rb = Component;
         var motion = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (Body.MotionType != motion) Body.MotionType = motion;
-        if (Body.AffectedByGravity != rb.UseGravity) Body.AffectedByGravity = rb.UseGravity;
         if (rb.Constraints != _constraints)
         {
             _constraints = rb.Constraints;
@@ -105,7 +111,7 @@ internal sealed class BodyProxy
         if (!rb.IsKinematic)
         {
             v *= MathF.Max(0f, 1f - rb.Drag * dt);
-            v += rb.PendingAcceleration * dt + rb.PendingVelocityChange;
+            v += (rb.UseGravity ? rb.PendingAcceleration + gravity : rb.PendingAcceleration) * dt + rb.PendingVelocityChange;
         }
         rb.PendingAcceleration = Vector3.Zero;
         rb.PendingVelocityChange = Vector3.Zero;
@@ -115,12 +121,12 @@ internal sealed class BodyProxy
     }
 
     /// <summary>Reads the step's result back into the component and the object.</summary>
-    public void FinishStep()
+    public void FinishStep(float dt)
     {
         var v = Body.Velocity.ToNumerics();
         if (DriveSpeed is { } speed)
         {
-            v = WheelDrive.Rolling(this, speed, v);
+            v = WheelDrive.AfterStep(this, speed, v, dt);
             Body.Velocity = v.ToJitter();
         }
         Component.Velocity = v;

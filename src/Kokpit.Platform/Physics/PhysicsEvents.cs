@@ -9,12 +9,12 @@ internal static class PhysicsEvents
 {
     private static readonly (string Step, Action<Behaviour, Collider> Call)[] s_triggerSteps =
     [
-        ("OnTriggerEnter", static (b, other) => b.OnTriggerEnter(other)),
-        ("OnTriggerStay", static (b, other) => b.OnTriggerStay(other)),
-        ("OnTriggerExit", static (b, other) => b.OnTriggerExit(other)),
+        ("OnTriggerEnter", static (b, other) => b.RunTriggerEnter(other)),
+        ("OnTriggerStay", static (b, other) => b.RunTriggerStay(other)),
+        ("OnTriggerExit", static (b, other) => b.RunTriggerExit(other)),
     ];
 
-    private static readonly Action<Behaviour, Collision> s_collisionEnter = static (b, c) => b.OnCollisionEnter(c);
+    private static readonly Action<Behaviour, Collision> s_collisionEnter = static (b, c) => b.RunCollisionEnter(c);
 
     public static void Dispatch(Scene scene, List<PhysicsEvent> events)
     {

@@ -40,11 +40,8 @@ public sealed class PhysicsWorld : ISceneSystem
         _hierarchyVersion = Transform.HierarchyVersion;
     }
 
-    public Vector3 Gravity
-    {
-        get => _world.Gravity.ToNumerics();
-        set => _world.Gravity = value.ToJitter();
-    }
+    /// <summary>Acceleration of every body that uses gravity, m/s².</summary>
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
     /// <summary>Physics steps taken so far.</summary>
     public int StepCount { get; private set; }
@@ -73,11 +70,11 @@ public sealed class PhysicsWorld : ISceneSystem
     {
         if (deltaTime <= 0f) return;
         SyncWithScene();
-        foreach (var body in _bodies) body.PrepareStep(deltaTime);
+        foreach (var body in _bodies) body.PrepareStep(deltaTime, Gravity);
         StepCount++;
         _contacts.BeginStep(StepCount);
         _world.Step(deltaTime, multiThread: false);
-        foreach (var body in _bodies) body.FinishStep();
+        foreach (var body in _bodies) body.FinishStep(deltaTime);
 
         _overlaps.Detect(_triggers, _bodies, _world.DynamicTree);
         _events.Clear();

@@ -5,7 +5,9 @@ namespace Kokpit.Platform;
 /// <summary>
 /// The bicycle model behind <see cref="WheelCollider"/>: while a wheel of the body is on the
 /// ground, motor and brake act along the body's level forward axis, sideways slip is taken out,
-/// and the steered wheels set the turn rate from the speed and the wheelbase.
+/// and the steered wheels set the turn rate from the speed and the wheelbase. The contact
+/// solver nudges the heading a little each step (it settles wheel contacts one by one); the
+/// nudges are summed and steered back out, so the body keeps the heading the wheels give it.
 /// </summary>
 internal static class WheelDrive
 {
@@ -36,10 +38,12 @@ internal static class WheelDrive
                 fixedZ += z;
             }
         }
-        if (grounded == 0) return;
-
         var forward = LevelForward(body);
-        if (forward == Vector3.Zero) return;
+        if (grounded == 0 || forward == Vector3.Zero)
+        {
+            body.YawError = 0f;
+            return;
+        }
 
         float mass = body.Component.Mass;
         float speed = Vector3.Dot(velocity, forward) + push / mass * dt;
@@ -55,17 +59,29 @@ internal static class WheelDrive
             if (MathF.Abs(wheelbase) > MinWheelbase) turnRate = speed * (steerTan / steered) / wheelbase;
         }
         var spin = body.Body.AngularVelocity;
-        spin.Y = turnRate;
+        spin.Y = turnRate - body.YawError / dt;
         body.Body.AngularVelocity = spin;
         body.DriveSpeed = speed;
+        body.TurnRate = turnRate;
+        body.HeadingBefore = Heading(forward);
     }
 
-    /// <summary>The velocity after the step with the held speed back along the turned forward axis: rolling costs nothing.</summary>
-    public static Vector3 Rolling(BodyProxy body, float speed, Vector3 velocity)
+    /// <summary>
+    /// After the step: the held speed back along the turned forward axis (rolling costs
+    /// nothing), and the heading the solver added beyond the wheels' turn noted for the next step.
+    /// </summary>
+    public static Vector3 AfterStep(BodyProxy body, float speed, Vector3 velocity, float dt)
     {
         var forward = LevelForward(body);
-        return forward == Vector3.Zero ? velocity : forward * speed + new Vector3(0f, velocity.Y, 0f);
+        if (forward == Vector3.Zero) return velocity;
+        float turned = Heading(forward) - body.HeadingBefore;
+        turned -= MathF.Round(turned / MathF.Tau) * MathF.Tau;
+        body.YawError += turned - body.TurnRate * dt;
+        return forward * speed + new Vector3(0f, velocity.Y, 0f);
     }
+
+    /// <summary>Heading in radians about the up axis, positive to the right of the world's forward axis.</summary>
+    private static float Heading(Vector3 levelForward) => MathF.Atan2(levelForward.X, levelForward.Z);
 
     private static Vector3 LevelForward(BodyProxy body)
     {
