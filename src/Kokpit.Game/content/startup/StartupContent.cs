@@ -1,0 +1,77 @@
+using Kokpit.Platform;
+
+namespace Kokpit.Game;
+
+/// <summary>
+/// The start-up chain's content in the flight scene: its sounds, where they play from, the
+/// panel behaviours on their objects, the fires and the on-screen engine level panels. Runs
+/// after the aircraft, cockpit and overhead builders, whose objects it dresses.
+/// </summary>
+public static class StartupContent
+{
+    public const string Ucak = "B737_Ucak";
+    public const string FlightCanvas = "FlightCanvas";
+    public const string TavanPanel = "UcakDugmeleriTavan";
+    public const string AltPanel = "UcakAltPanelKontrolleri";
+    public const string MonitorMotor = "MonitorMotor";
+
+    /// <summary>The APU start switch, whose own source plays the charging whine.</summary>
+    public const string ApuStartDugmesi = "ApuStartCitCit";
+
+    /// <summary>The fire warning switch, whose own source rings the fire bell.</summary>
+    public const string YanginUyariDugmesi = "FireWarnDugme";
+
+    public const string SolFan = "SolMotorPervane";
+    public const string SagFan = "SagMotorPervane";
+
+    public static void Build(Scene scene)
+    {
+        var assets = scene.Host.Assets;
+        StartupSounds.Register(assets);
+        var aircraft = Required(scene, Ucak, null);
+        var canvas = Required(scene, FlightCanvas, null);
+        SceneObject Part(string name) => Required(scene, name, aircraft);
+
+        var tavan = Part(TavanPanel);
+        var alt = Part(AltPanel);
+        Attach<UcakDugmeleriTavan>(tavan);
+        Attach<UcakAltPanelKontrolleri>(alt);
+        Attach<Monitor_Motor>(Part(MonitorMotor));
+
+        Source(tavan);
+        Source(alt);
+        Source(Part(ApuStartDugmesi));
+        var bell = Source(Part(YanginUyariDugmesi));
+        bell.Clip = assets.Get<AudioClip>(StartupSounds.YanginAlarmSesi);
+        bell.Loop = true;
+
+        var solFan = Part(SolFan);
+        var sagFan = Part(SagFan);
+        foreach (var fan in new[] { solFan, sagFan }) EngineSound(fan, assets);
+
+        FireEffects.Build(scene, aircraft, solFan, sagFan);
+        EngineLevelPanels.Build(scene, canvas, alt, AnaMenu.OyunDili == "English");
+    }
+
+    /// <summary>A named object: a root object when <paramref name="under"/> is null, else a descendant of it.</summary>
+    internal static SceneObject Required(Scene scene, string name, SceneObject? under) =>
+        (under is null ? scene.RootObjects.FirstOrDefault(o => o.Name == name) : under.FindDescendant(name))
+        ?? throw new InvalidOperationException($"the start-up chain needs a scene object named '{name}'");
+
+    private static void Attach<T>(SceneObject obj) where T : Behaviour, new()
+    {
+        if (obj.GetComponent<T>() is null) obj.AddComponent<T>();
+    }
+
+    private static AudioSource Source(SceneObject obj) => obj.GetComponent<AudioSource>() ?? obj.AddComponent<AudioSource>();
+
+    /// <summary>The turbine loop runs from the start at pitch 0, still and silent, until the engine model spools it.</summary>
+    private static void EngineSound(SceneObject fan, AssetLibrary assets)
+    {
+        var sound = Source(fan);
+        sound.Clip = assets.Get<AudioClip>(StartupSounds.MotorSesi);
+        sound.Loop = true;
+        sound.PlayOnStart = true;
+        sound.Pitch = 0f;
+    }
+}
