@@ -58,6 +58,19 @@ internal sealed record HandlerCase(string Handler, Action<StartupFixture> Arrang
     }
 }
 
+internal static class HandlerCaseLock
+{
+    /// <summary>In camera mode the same touch, in the same state, changes nothing and makes no sound.</summary>
+    public static void CheckLocked(this HandlerCase c, StartupFixture f)
+    {
+        c.Arrange(f);
+        KameraKontrolu.FonksiyonKilidi = true;
+        string before = StartupSnapshot.Take(f, withAudio: true);
+        f.Obj(c.Panel).SendMessage(c.Handler);
+        Assert.Equal(before, StartupSnapshot.Take(f, withAudio: true));
+    }
+}
+
 internal enum Outcome { Refused, ClickOnly, Accepted }
 
 /// <summary>Everything a touch could change, as text, to tell a touch that did nothing from one that did.</summary>

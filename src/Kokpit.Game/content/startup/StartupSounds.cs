@@ -64,7 +64,7 @@ public static class StartupSounds
 
     /// <summary>A rotary knob: a small ratchet into its next detent.</summary>
     private static AudioClip KnobDetent(string name) =>
-        Tick(3200f, 0.008f, 0.4f, 31)
+        Tick(3200f, 0.008f, 0.6f, 31)
             .Then(Synth.Silence(0.022f))
             .Then(Tick(2200f, 0.018f, 0.85f, 32))
             .Then(Synth.Silence(0.02f))
