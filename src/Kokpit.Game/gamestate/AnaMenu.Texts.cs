@@ -16,9 +16,6 @@ public partial class AnaMenu
         }
     }
 
-    public const string YukleniyorEnglish = "Loading...\nPlease Wait";
-    public const string YukleniyorTurkish = "Yukleniyor...\nLutfen Bekleyin";
-
     partial void BaslangicYazilariniAyarla()
     {
         foreach (var yazi in BaslangicYazilari()) yazi.Uygula();
@@ -34,7 +31,7 @@ public partial class AnaMenu
 
     private MenuYazisi[] BaslangicYazilari() =>
     [
-        new(YukleniyorYazi, YukleniyorEnglish, YukleniyorTurkish),
+        new(YukleniyorYazi, YukleniyorMetni.English, YukleniyorMetni.Turkish),
         new(QuitDialogQuestionTx, "Quit Game?", "Oyunu Kapat?"),
         new(QuitDialogYesTx, "Yes", "Evet"),
         new(QuitDialogNoTx, "No", "Hayir"),

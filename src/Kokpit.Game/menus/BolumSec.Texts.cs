@@ -43,7 +43,7 @@ public partial class BolumSec
             (HavaBaslikTx, "Weather", "Hava Durumu"),
             (SaatBaslikTx, "Hour", "Saat"),
             (SorunBaslikTx, "Flight Problem", "Ucus Sorunu"),
-            (LutfenBekleTx, AnaMenu.YukleniyorEnglish, AnaMenu.YukleniyorTurkish),
+            (LutfenBekleTx, YukleniyorMetni.English, YukleniyorMetni.Turkish),
         ];
         foreach (var (label, english, turkish) in yazilar) label.Text = GameLanguage.Pick(english, turkish);
 
