@@ -62,6 +62,9 @@ public sealed partial class MainMenuScene
         line.Transform.Position = new Vector3(0, 0.02f, 300);
 
         menu.Vesk_Material = new Material("Vesk_Material", Color.White, assets.Get<Texture>(UcakKaplamasi.DokuAdi(1)));
-        AirlinerModel.Build(scene, "MenuUcagi", menu.Vesk_Material).AddComponent<Turntable>();
+        var model = AirlinerModel.Build(scene, "MenuUcagi", menu.Vesk_Material);
+        // First seen from ahead and to the left, nose towards the menu.
+        model.Transform.LocalEulerAngles = new Vector3(0, 225, 0);
+        model.AddComponent<Turntable>();
     }
 }

@@ -25,11 +25,11 @@ internal sealed class MenuDriver
     public int SceneIndex => Host.Scenes.ActiveIndex;
     public MemoryLog Log => (MemoryLog)Host.Log;
 
-    /// <summary>Boots scene <paramref name="scene"/> and lets its start steps run.</summary>
-    public static MenuDriver Open(int scene, IStore? store = null, int seed = 1, bool online = true)
+    /// <summary>Boots scene <paramref name="scene"/> and lets its start steps run; without stand-ins only the game's own scenes exist.</summary>
+    public static MenuDriver Open(int scene, IStore? store = null, int seed = 1, bool online = true, bool standIns = true)
     {
         var catalog = GameScenes.Catalog();
-        for (int i = 0; i <= SceneCatalog.MaxBuildIndex; i++)
+        for (int i = 0; i <= SceneCatalog.MaxBuildIndex && standIns; i++)
             if (!catalog.Contains(i)) catalog.Register(i, "stand-in " + i, _ => { });
         var network = new FakeNetwork { IsReachable = online };
         var host = GameHost.Headless(catalog, seed, store, services: new HostServices { Network = network });
@@ -52,6 +52,9 @@ internal sealed class MenuDriver
     public void Tap(string name) => Tap(Widget<Widget>(name));
 
     public void Tap(Widget widget) => TapCanvas(widget, widget.CanvasRect.Centre);
+
+    /// <summary>Taps a point of the screen's canvas, in canvas units.</summary>
+    public void TapAt(float x, float y) => Host.Tap(Scene.FindComponents<Canvas>().First().CanvasToScreen(new Vector2(x, y)));
 
     /// <summary>Opens the named drop-down, scrolls its list until the option shows, and taps the option.</summary>
     public void Choose(string dropdown, int option)

@@ -27,27 +27,27 @@ internal sealed class PixelCanvas
     /// <summary>Width over height, for shapes that must stay round.</summary>
     public float Aspect => Width / (float)Height;
 
-    public PixelCanvas Fill(Color color) => Shape(_ => true, color);
+    public PixelCanvas Fill(Color color) => Shape(_ => true, color, Whole);
 
     /// <summary>A rectangle from (x0, y0) to (x1, y1).</summary>
     public PixelCanvas Box(float x0, float y0, float x1, float y1, Color color) =>
-        Shape(p => p.X >= x0 && p.X < x1 && p.Y >= y0 && p.Y < y1, color);
+        Shape(p => p.X >= x0 && p.X < x1 && p.Y >= y0 && p.Y < y1, color, new Bounds(x0, y0, x1, y1));
 
     /// <summary>A disc of radius <paramref name="radius"/> in shares of the height, so it stays round.</summary>
     public PixelCanvas Disc(float cx, float cy, float radius, Color color) =>
-        Shape(p => Square((p.X - cx) * Aspect) + Square(p.Y - cy) <= radius * radius, color);
+        Shape(p => Square((p.X - cx) * Aspect) + Square(p.Y - cy) <= radius * radius, color, Around(cx, cy, radius));
 
     /// <summary>A ring between two radii (shares of the height).</summary>
     public PixelCanvas Ring(float cx, float cy, float inner, float outer, Color color) => Shape(p =>
     {
         float d = Square((p.X - cx) * Aspect) + Square(p.Y - cy);
         return d <= outer * outer && d >= inner * inner;
-    }, color);
+    }, color, Around(cx, cy, outer));
 
     /// <summary>A crescent: a disc with a second disc cut out of it.</summary>
     public PixelCanvas Crescent(float cx, float cy, float radius, float cutX, float cutRadius, Color color) => Shape(p =>
         Square((p.X - cx) * Aspect) + Square(p.Y - cy) <= radius * radius
-        && Square((p.X - cutX) * Aspect) + Square(p.Y - cy) > cutRadius * cutRadius, color);
+        && Square((p.X - cutX) * Aspect) + Square(p.Y - cy) > cutRadius * cutRadius, color, Around(cx, cy, radius));
 
     /// <summary>A star of <paramref name="points"/> points, radii in shares of the height, the first point at <paramref name="degrees"/> (0 points right).</summary>
     public PixelCanvas Star(float cx, float cy, float outer, float inner, int points, float degrees, Color color)
@@ -63,7 +63,8 @@ internal sealed class PixelCanvas
     }
 
     /// <summary>A filled polygon (even-odd rule).</summary>
-    public PixelCanvas Polygon(IReadOnlyList<Vector2> corners, Color color) => Shape(p => Inside(corners, p), color);
+    public PixelCanvas Polygon(IReadOnlyList<Vector2> corners, Color color) =>
+        Shape(p => Inside(corners, p), color, new Bounds(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y)));
 
     /// <summary>A rectangle with round ends along its length, from (x0, y0) to (x1, y1).</summary>
     public PixelCanvas Capsule(float x0, float y0, float x1, float y1, Color color)
@@ -74,7 +75,7 @@ internal sealed class PixelCanvas
         {
             float nearest = Math.Clamp(p.X, left, right);
             return Square((p.X - nearest) * Aspect) + Square(p.Y - cy) <= r * r;
-        }, color);
+        }, color, new Bounds(x0, y0, x1, y1));
     }
 
     /// <summary>A stroke of <paramref name="thickness"/> (share of the height) from one point to another.</summary>
@@ -89,14 +90,23 @@ internal sealed class PixelCanvas
             var ab = b - a;
             float t = ab.LengthSquared() < 1e-12f ? 0f : Math.Clamp(Vector2.Dot(q - a, ab) / ab.LengthSquared(), 0f, 1f);
             return Vector2.DistanceSquared(q, a + ab * t) <= half * half;
-        }, color);
+        }, color, new Bounds(MathF.Min(x0, x1) - half / Aspect, MathF.Min(y0, y1) - half, MathF.Max(x0, x1) + half / Aspect, MathF.Max(y0, y1) + half));
     }
 
-    /// <summary>Paints <paramref name="color"/> over every pixel by the share of its samples inside the shape.</summary>
-    public PixelCanvas Shape(Func<Vector2, bool> inside, Color color)
+    /// <summary>Where a shape lies, in shares of the width and height; only pixels there are sampled.</summary>
+    private readonly record struct Bounds(float X0, float Y0, float X1, float Y1);
+
+    private static readonly Bounds Whole = new(0f, 0f, 1f, 1f);
+
+    private Bounds Around(float cx, float cy, float radius) => new(cx - radius / Aspect, cy - radius, cx + radius / Aspect, cy + radius);
+
+    /// <summary>Paints <paramref name="color"/> over each pixel within the bounds by the share of its samples inside the shape.</summary>
+    private PixelCanvas Shape(Func<Vector2, bool> inside, Color color, Bounds bounds)
     {
-        for (int y = 0; y < Height; y++)
-        for (int x = 0; x < Width; x++)
+        int left = Math.Max(0, (int)MathF.Floor(bounds.X0 * Width)), right = Math.Min(Width, (int)MathF.Ceiling(bounds.X1 * Width));
+        int top = Math.Max(0, (int)MathF.Floor(bounds.Y0 * Height)), bottom = Math.Min(Height, (int)MathF.Ceiling(bounds.Y1 * Height));
+        for (int y = top; y < bottom; y++)
+        for (int x = left; x < right; x++)
         {
             int hits = 0;
             for (int sy = 0; sy < Samples; sy++)
