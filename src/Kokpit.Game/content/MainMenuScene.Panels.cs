@@ -7,7 +7,7 @@ public sealed partial class MainMenuScene
 {
     private static void BuildScores(MenuKit kit, SceneObject canvas, AnaMenu menu)
     {
-        var panel = kit.Panel("SkorPaneli", canvas, -30, 30, 500, 246, Anchor.TopRight).Owner;
+        var panel = kit.Panel("SkorPaneli", canvas, -30, 30, 440, 222, Anchor.TopRight).Owner;
         (Action<Label> Header, Action<Label> Value)[] rows =
         [
             (l => menu.BaslikFlightPoint = l, l => menu.FlightPoint_Tx = l),
@@ -17,9 +17,9 @@ public sealed partial class MainMenuScene
         string[] names = ["FlightPoint", "BasariliUcus", "BasarisizUcus"];
         for (int i = 0; i < rows.Length; i++)
         {
-            float top = 16 + i * 76;
-            rows[i].Header(kit.Text("Baslik" + names[i], panel, 22, top, 460, 34, 29, color: MenuPalette.SoftText));
-            rows[i].Value(kit.Text(names[i] + "_Tx", panel, 22, top + 32, 460, 38, 34, color: MenuPalette.Amber));
+            float top = 14 + i * 68;
+            rows[i].Header(kit.Text("Baslik" + names[i], panel, 22, top, 400, 30, 26, color: MenuPalette.SoftText));
+            rows[i].Value(kit.Text(names[i] + "_Tx", panel, 22, top + 28, 400, 36, 32, color: MenuPalette.Amber));
         }
     }
 

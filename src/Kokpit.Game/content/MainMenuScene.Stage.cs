@@ -7,6 +7,7 @@ namespace Kokpit.Game.Content;
 public sealed partial class MainMenuScene
 {
     private static readonly Color Dusk = Color.Hex("#2B3E63");
+    private static readonly Color Horizon = Color.Hex("#7D6B80");
 
     private static void BuildStage(Scene scene, AnaMenu menu)
     {
@@ -16,10 +17,10 @@ public sealed partial class MainMenuScene
         environment.AmbientColor = Color.Hex("#8EA3C8");
         environment.AmbientIntensity = 0.55f;
         environment.Fog.Enabled = true;
-        environment.Fog.Color = Dusk;
+        environment.Fog.Color = Horizon;
         environment.Fog.Mode = FogMode.Linear;
-        environment.Fog.Start = 90f;
-        environment.Fog.End = 320f;
+        environment.Fog.Start = 120f;
+        environment.Fog.End = 700f;
 
         var sun = scene.CreateObject("Gunes").AddComponent<Light>();
         sun.Kind = LightKind.Directional;
@@ -30,23 +31,23 @@ public sealed partial class MainMenuScene
         environment.Sun = sun;
 
         var camera = scene.CreateObject("MenuKamera").AddComponent<Camera>();
-        camera.FieldOfView = 38f;
+        camera.FieldOfView = 40f;
         camera.FarClip = 1500f;
         camera.Background = Dusk;
-        camera.Transform.Position = new Vector3(0, 7.5f, -56f);
-        camera.Transform.LookAt(new Vector3(-10.5f, 3.2f, 0));
+        camera.Transform.Position = new Vector3(0, 8.5f, -60f);
+        camera.Transform.LookAt(new Vector3(-12f, 9f, 0));
 
         var sky = assets.GetOrAdd("Menu_Gokyuzu", () => new Material("Menu_Gokyuzu", Color.White,
-            Texture.Procedural("Menu_GokyuzuDoku", TexturePattern.Gradient, 8, 256, 1, Color.Hex("#0D1A33"), Color.Hex("#E7925A"))) { Unlit = true });
+            Texture.Procedural("Menu_GokyuzuDoku", TexturePattern.Gradient, 8, 256, 1, Color.Hex("#0B1730"), Color.Hex("#E08A5E"))) { Unlit = true });
         var backdrop = scene.CreateObject("Gokyuzu").AddComponent<MeshRenderer>();
         backdrop.Shape = PrimitiveShape.Quad;
         backdrop.SharedMaterial = sky;
         backdrop.CastShadows = false;
-        backdrop.Transform.Position = new Vector3(-60, 110, 420);
+        backdrop.Transform.Position = new Vector3(-60, 120, 300);
         backdrop.Transform.LocalScale = new Vector3(1400, 260, 1);
 
         var apron = assets.GetOrAdd("Menu_Apron", () => new Material("Menu_Apron", Color.White,
-            Texture.Procedural("Menu_ApronDoku", TexturePattern.Checker, 64, 64, 2, Color.Hex("#5E646C"), Color.Hex("#575D65"))) { Tiling = new Vector2(60, 60) });
+            Texture.Procedural("Menu_ApronDoku", TexturePattern.Checker, 64, 64, 2, Color.Hex("#464C55"), Color.Hex("#41474F"))) { Tiling = new Vector2(60, 60) });
         var ground = scene.CreateObject("Apron").AddComponent<MeshRenderer>();
         ground.Shape = PrimitiveShape.Plane;
         ground.SharedMaterial = apron;

@@ -29,9 +29,9 @@ public sealed partial class MainMenuScene : ISceneBuilder
         kit.Veil("BosEkran", canvas, menu.AnaEkranBoslukTiklama).Color = Color.Clear;
         BuildColumn(kit, canvas, menu);
         BuildFlightSubMenu(kit, canvas, menu);
-        BuildJobPanel(kit, canvas, menu);
         BuildExitSubMenu(kit, canvas, menu);
         BuildScores(kit, canvas, menu);
+        BuildJobPanel(kit, canvas, menu);
         BuildSocialLinks(kit, canvas, menu);
         BuildLoadingPicture(kit, canvas, menu);
         BuildQuitDialog(kit, canvas, menu);
@@ -83,10 +83,10 @@ public sealed partial class MainMenuScene : ISceneBuilder
         ]);
     }
 
-    /// <summary>The job offers panel beside the flight sub-menu; the job offers fill it.</summary>
+    /// <summary>The job offers panel at the right, under the scores and over the aircraft; the job offers fill it.</summary>
     private static void BuildJobPanel(MenuKit kit, SceneObject canvas, AnaMenu menu)
     {
-        var panel = kit.Panel("TeklifSubMenu", canvas, SubMenuX + ColumnWidth + 24f, RowTop - 12f, 460, 4 * RowStep + 24f, blocks: true);
+        var panel = kit.Panel("TeklifSubMenu", canvas, -30, 268, 470, 330, Anchor.TopRight, MenuPalette.Deep.WithAlpha(0.94f), MenuPalette.Amber, blocks: true);
         panel.Owner.SetActive(false);
         menu.TeklifSubMenu = panel.Owner;
     }

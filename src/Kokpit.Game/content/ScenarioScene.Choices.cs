@@ -29,12 +29,11 @@ public sealed partial class ScenarioScene
     {
         var (button, label) = kit.Button(name, card, x, 52, width, 96, chosen, look: ButtonLook.Quiet);
         var option = button.Owner;
-        kit.Picture(name + "Resim", option, -8, 0, 160, 64, picture, Anchor.Right);
-        markImage = kit.Picture(name + "Isaret", option, 12, 0, 32, 32, mark, Anchor.Left);
+        markImage = kit.Picture(name + "Isaret", option, 16, 0, 32, 32, mark, Anchor.Left);
+        kit.Picture(name + "Resim", option, -12, 6, 170, 58, picture, Anchor.TopRight);
         caption = label;
-        caption.HorizontalAlignment = HorizontalAlignment.Left;
-        caption.FontSize = 22;
-        caption.SetRect(52, 0, 110, 96, Anchor.Left);
+        caption.FontSize = 20;
+        caption.SetRect(-12, -4, 170, 30, Anchor.BottomRight);
         return option;
     }
 

@@ -131,14 +131,14 @@ public static class AirlinerModel
             Primitive(scene, row, "Pencere" + n++, glass, PrimitiveShape.Cube, new Vector3(x, height, z), new Vector3(0.06f, 0.3f, 0.22f));
     }
 
-    /// <summary>The flight deck windows following the slope of the nose.</summary>
+    /// <summary>The flight deck windows, lying on the slope of the nose: two ahead and two at the sides.</summary>
     private static void Cockpit(Scene scene, SceneObject model, Material glass)
     {
         var deck = scene.CreateObject("KokpitCamlari", model);
         foreach (float side in new[] { 1f, -1f })
         {
-            Primitive(scene, deck, "OnCam" + side, glass, PrimitiveShape.Cube, new Vector3(0.4f * side, 0.78f, 18.35f), new Vector3(0.72f, 0.42f, 0.06f), new Vector3(-52, 22 * side, 0));
-            Primitive(scene, deck, "YanCam" + side, glass, PrimitiveShape.Cube, new Vector3(1.05f * side, 0.72f, 17.75f), new Vector3(0.06f, 0.36f, 0.6f), new Vector3(0, -14 * side, 12 * side));
+            Primitive(scene, deck, "OnCam" + side, glass, PrimitiveShape.Cube, new Vector3(0.36f * side, 1.1f, 18.35f), new Vector3(0.62f, 0.4f, 0.08f), new Vector3(-56, 18 * side, 0));
+            Primitive(scene, deck, "YanCam" + side, glass, PrimitiveShape.Cube, new Vector3(1.3f * side, 0.72f, 17.85f), new Vector3(0.08f, 0.38f, 0.7f), new Vector3(0, -12 * side, -30 * side));
         }
     }
 }
