@@ -44,8 +44,6 @@ public static class Liveries
 
     private static readonly Design PlainDesign = new("#F5F6F8", "#D6DAE0", "#F5F6F8", "#F5F6F8", "#C3C8CF", "#E2E5EA");
 
-    public static int Count => Designs.Length;
-
     /// <summary>Puts every livery into the asset library, once for the whole run.</summary>
     public static void Register(AssetLibrary assets)
     {

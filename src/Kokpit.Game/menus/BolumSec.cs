@@ -94,24 +94,30 @@ public partial class BolumSec : Behaviour
 
     public void Kalkis_IndexDegisti(int index)
     {
-        MesajYazisi.Text = "";
-        if (AnaMenu.UcusBolgesi != 1) return;
-        AnaMenu.KalkisHavaAlani = TBolge1[index];
-        if (Satir(KalkisHavaalaniListeTx) is not { } havaalani) return;
-        KalkisBayrak.Sprite = Assets.Get<Texture>(havaalani.Bayrak);
+        if (HavaalaniSecildi(index, KalkisHavaalaniListeTx, KalkisBayrak, ref AnaMenu.KalkisHavaAlani) is not { } havaalani) return;
         AnaMenu.KalkisHavaAlaniIcao = havaalani.Icao;
         havaalani.KalkisOlarakYaz();
     }
 
     public void Inis_IndexDegisti(int index)
     {
-        MesajYazisi.Text = "";
-        if (AnaMenu.UcusBolgesi != 1) return;
-        AnaMenu.InisHavaAlani = TBolge1[index];
-        if (Satir(InisHavaalaniListeTx) is not { } havaalani) return;
-        InisBayrak.Sprite = Assets.Get<Texture>(havaalani.Bayrak);
+        if (HavaalaniSecildi(index, InisHavaalaniListeTx, InisBayrak, ref AnaMenu.InisHavaAlani) is not { } havaalani) return;
         AnaMenu.InisHavaAlaniIcao = havaalani.Icao;
         havaalani.VarisOlarakYaz();
+    }
+
+    /// <summary>
+    /// What choosing an airport in either list does first: the message goes, and in region 1 the
+    /// name is taken and the flag of the table's row shown. Returns that row, or null when there is none.
+    /// </summary>
+    private Havaalani? HavaalaniSecildi(int index, Dropdown liste, Image bayrak, ref string? ad)
+    {
+        MesajYazisi.Text = "";
+        if (AnaMenu.UcusBolgesi != 1) return null;
+        ad = TBolge1[index];
+        if (Satir(liste) is not { } havaalani) return null;
+        bayrak.Sprite = Assets.Get<Texture>(havaalani.Bayrak);
+        return havaalani;
     }
 
     /// <summary>The airport table's row at the list's current position, or null past the table.</summary>

@@ -13,8 +13,6 @@ internal static class Flags
         ["BayrakB1_3"] = SaudiArabia,
     };
 
-    public static IEnumerable<string> Names => Painters.Keys;
-
     public static void Register(AssetLibrary assets)
     {
         foreach (var (name, paint) in Painters) assets.GetOrAdd(name, () => paint(name));
