@@ -1,0 +1,95 @@
+using Kokpit.Platform;
+using Raylib_cs;
+
+namespace Kokpit.Desktop;
+
+/// <summary>
+/// Everything that lives while the window is open: fonts, textures, sound, input and the
+/// renderer, and the frame that ties them to the host.
+/// </summary>
+internal sealed class DesktopSession : IDisposable
+{
+    private readonly GameHost _host;
+    private readonly GameWindow _window;
+    private readonly ILog _log;
+    private readonly DesktopOptions _options;
+    private readonly FontSet _fonts;
+    private readonly TextureCache _textures;
+    private readonly AudioOutput _audio;
+    private readonly InputFeed _input = new();
+    private readonly SceneRenderer _renderer;
+    private readonly FrameTimeOverlay? _overlay;
+
+    public DesktopSession(GameHost host, GameWindow window, ILog log, DesktopOptions options)
+    {
+        _host = host;
+        _window = window;
+        _log = log;
+        _options = options;
+        _fonts = FontSet.Load(log);
+        _textures = new TextureCache(_fonts);
+        _audio = AudioOutput.Open(log);
+        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), Array.Empty<IScreenPass>(), _ => DefaultSky);
+        _overlay = options.ShowFrameTime ? new FrameTimeOverlay(_fonts) : null;
+    }
+
+    private static readonly Kokpit.Platform.Color DefaultSky = new(0.47f, 0.63f, 0.84f);
+
+    public GameHost Host => _host;
+
+    public bool Boot() => _host.Boot(_options.Scene);
+
+    /// <summary>Window, input and one host frame of <paramref name="deltaTime"/> seconds.</summary>
+    public void Step(float deltaTime)
+    {
+        _window.Update();
+        _input.Feed(_host.Input, _host.Screen.Height, deltaTime);
+        _host.Frame(deltaTime);
+    }
+
+    /// <summary>Draws the frame; the caller shows it with <see cref="Present"/>.</summary>
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        _renderer.Draw(_host.Scene);
+        _overlay?.Draw();
+    }
+
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        _textures.EndFrame();
+    }
+
+    /// <summary>Plays until the window closes, the game quits or --frames is reached. Returns the exit code.</summary>
+    public int Play()
+    {
+        Raylib.SetTargetFPS(60);
+        if (!Boot()) return 1;
+        bool saved = true;
+        int frame = 0;
+        while (true)
+        {
+            // A close request arrives with the previous frame's events; this frame is then the last.
+            bool last = _window.CloseRequested || (_options.Frames is { } n && frame + 1 >= n);
+            Step(frame == 0 ? 1f / 60f : Math.Min(Raylib.GetFrameTime(), 0.25f));
+            last |= _host.Services.QuitRequested;
+            Draw();
+            if (last && _options.Screenshot is { } path) saved = Screenshot.Save(path, _log);
+            Present();
+            frame++;
+            if (last) break;
+        }
+        _log.Info($"Drew {frame} frames; {_textures.Uploads} texture uploads for {_textures.Count} textures.");
+        _host.Store.Flush();
+        return saved ? 0 : 4;
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _fonts.Dispose();
+        _audio.Dispose();
+        _window.Close();
+    }
+}

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using PlatformTexture = Kokpit.Platform.Texture;
+using RlColor = Raylib_cs.Color;
+
+namespace Kokpit.Desktop;
+
+/// <summary>
+/// The GPU copies of the game's textures. A texture is realised (painted, captioned, uploaded)
+/// the first time it is drawn and again only when its version changes; copies nobody drew for a
+/// while (a previous scene's) are released.
+/// </summary>
+internal sealed class TextureCache(FontSet fonts) : IDisposable
+{
+    private const long IdleFrames = 600;
+    private const long SweepEvery = 120;
+
+    private sealed class Entry
+    {
+        public Texture2D Gpu;
+        public int Version;
+        public long LastUsed;
+    }
+
+    private readonly Dictionary<PlatformTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private long _frame;
+
+    /// <summary>How many times a texture was uploaded since the start: a count that grows every frame is a bug.</summary>
+    public int Uploads { get; private set; }
+
+    public int Count => _entries.Count;
+
+    public Texture2D Get(PlatformTexture texture)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+        {
+            entry = new Entry { Version = -1 };
+            _entries[texture] = entry;
+        }
+        if (entry.Version != texture.Version)
+        {
+            if (entry.Gpu.Id != 0) Raylib.UnloadTexture(entry.Gpu);
+            entry.Gpu = Realise(texture);
+            entry.Version = texture.Version;
+            Uploads++;
+        }
+        entry.LastUsed = _frame;
+        return entry.Gpu;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % SweepEvery != 0) return;
+        foreach (var (texture, entry) in _entries.ToArray())
+        {
+            if (_frame - entry.LastUsed < IdleFrames) continue;
+            Raylib.UnloadTexture(entry.Gpu);
+            _entries.Remove(texture);
+        }
+    }
+
+    private Texture2D Realise(PlatformTexture t)
+    {
+        var (width, height) = RealisedSize(t);
+        var rgba = t.Pixels ?? TexturePainter.PaintPattern(t, width, height);
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            unsafe
+            {
+                var image = new Image
+                {
+                    Data = (void*)handle.AddrOfPinnedObject(),
+                    Width = width,
+                    Height = height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                if (t.Caption is { Length: > 0 } caption)
+                {
+                    // Paint on a copy: the pixels may be the game's own array (a livery with a caption).
+                    var copy = Raylib.ImageCopy(image);
+                    var (r, g, b, a) = t.CaptionColor.ToBytes();
+                    CaptionPainter.Paint(ref copy, fonts, caption, new RlColor(r, g, b, a));
+                    var captioned = Upload(copy);
+                    Raylib.UnloadImage(copy);
+                    return captioned;
+                }
+                return Upload(image);
+            }
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+
+    /// <summary>Captions are painted at a higher resolution than asked so their letters stay sharp.</summary>
+    private static (int Width, int Height) RealisedSize(PlatformTexture t)
+    {
+        if (t.IsPixels || t.Caption is null) return (t.Width, t.Height);
+        int k = Math.Clamp((int)MathF.Ceiling(128f / Math.Max(1, Math.Min(t.Width, t.Height))), 1, 4);
+        return (t.Width * k, t.Height * k);
+    }
+
+    private static Texture2D Upload(Image image)
+    {
+        var gpu = Raylib.LoadTextureFromImage(image);
+        Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(gpu, TextureWrap.Repeat);
+        return gpu;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values) Raylib.UnloadTexture(entry.Gpu);
+        _entries.Clear();
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using System.Text;
+using Kokpit.Platform;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Kokpit.Desktop;
+
+/// <summary>
+/// DejaVu Sans, regular and bold, rasterised at a ladder of sizes so text stays crisp at every
+/// size: a text is drawn from the smallest atlas at least as large as asked, scaled down by at
+/// most a third. Atlases are made on first use.
+/// </summary>
+internal sealed class FontSet : IDisposable
+{
+    private static readonly int[] Ladder = { 12, 16, 20, 24, 30, 36, 44, 54, 66, 80, 100, 128 };
+
+    /// <summary>Distance between the baselines of two lines, in font sizes (DejaVu's ascent plus descent).</summary>
+    public const float LineHeight = 1.17f;
+
+    private readonly byte[] _regular;
+    private readonly byte[] _bold;
+    private readonly ILog _log;
+    private readonly Dictionary<(bool Bold, int Size), Font> _fonts = new();
+    private readonly Dictionary<(bool Bold, int Size), Image> _atlasImages = new();
+    private readonly HashSet<int> _reportedMissing = new();
+
+    private FontSet(byte[] regular, byte[] bold, ILog log)
+    {
+        _regular = regular;
+        _bold = bold;
+        _log = log;
+    }
+
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
+
+    /// <summary>Reads the shipped font files; throws with the missing path when the build lacks them.</summary>
+    public static FontSet Load(ILog log)
+    {
+        var regular = Path.Combine(Folder, "DejaVuSans.ttf");
+        var bold = Path.Combine(Folder, "DejaVuSans-Bold.ttf");
+        foreach (var p in new[] { regular, bold })
+            if (!File.Exists(p)) throw new FileNotFoundException($"The game's font {p} is missing from the build.", p);
+        return new FontSet(File.ReadAllBytes(regular), File.ReadAllBytes(bold), log);
+    }
+
+    /// <summary>The largest atlas, used for text in the 3D world where it may be seen up close.</summary>
+    public int LargestSize => Ladder[^1];
+
+    public Font For(float size, bool bold = false)
+    {
+        int pick = Ladder[^1];
+        foreach (int s in Ladder)
+        {
+            if (s < size) continue;
+            pick = s;
+            break;
+        }
+        var key = (bold, pick);
+        if (_fonts.TryGetValue(key, out var font)) return font;
+        font = Raylib.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pick, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        _fonts[key] = font;
+        return font;
+    }
+
+    /// <summary>The atlas of <see cref="For"/> as a CPU image, for painting captions into textures.</summary>
+    public (Font Font, Image Atlas) ForPainting(float size, bool bold = false)
+    {
+        var font = For(size, bold);
+        var key = (bold, font.BaseSize);
+        if (!_atlasImages.TryGetValue(key, out var image))
+        {
+            image = Raylib.LoadImageFromTexture(font.Texture);
+            _atlasImages[key] = image;
+        }
+        return (font, image);
+    }
+
+    /// <summary>Width and height of one line of text at <paramref name="size"/> pixels.</summary>
+    public Vector2 MeasureLine(string line, float size, bool bold = false)
+    {
+        Check(line);
+        if (line.Length == 0) return new Vector2(0, size);
+        return Raylib.MeasureTextEx(For(size, bold), line, size, 0f);
+    }
+
+    /// <summary>Draws one line with its top-left corner at <paramref name="topLeft"/> (screen pixels, y down).</summary>
+    public void DrawLine(string line, Vector2 topLeft, float size, RlColor color, bool bold = false)
+    {
+        if (line.Length == 0) return;
+        Check(line);
+        Raylib.DrawTextEx(For(size, bold), line, topLeft, size, 0f, color);
+    }
+
+    /// <summary>Logs, once per character, text the atlases cannot show (it would appear as '?').</summary>
+    private void Check(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int c = rune.Value;
+            if (c < 0x80 || c == '\n' || GlyphSet.Contains(c)) continue;
+            if (_reportedMissing.Add(c)) _log.Warn($"The font atlases have no '{rune}' (U+{c:X4}); it is drawn as '?'.");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in _atlasImages.Values) Raylib.UnloadImage(image);
+        foreach (var font in _fonts.Values) Raylib.UnloadFont(font);
+        _atlasImages.Clear();
+        _fonts.Clear();
+    }
+}
