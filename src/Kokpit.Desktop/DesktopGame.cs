@@ -30,6 +30,7 @@ public static class DesktopGame
             Catalog = catalog,
             Store = new JsonFileStore(folder, log),
             Log = log,
+            Services = HostServices.Desktop(log, new RaylibClipboard()),
             ScreenWidth = GameWindow.DefaultWidth,
             ScreenHeight = GameWindow.DefaultHeight,
             MaxFixedStepsPerFrame = 8,

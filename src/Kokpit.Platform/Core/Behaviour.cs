@@ -12,8 +12,8 @@ public abstract class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Started;
-    internal bool InStartQueue;
+    internal bool LifecycleStarted;
+    internal bool LifecycleQueued;
     internal BehaviourKind Kind = null!;
 
     /// <summary>Whether this one behaviour runs; its object and the other components are unaffected.</summary>
@@ -32,16 +32,28 @@ public abstract class Behaviour : Component
     public bool IsActiveAndEnabled => _enabled && IsAttached && Owner.ActiveInHierarchy && !IsDestroyed;
 
     // ---- steps the game overrides ----
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void FixedUpdate() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
-    protected internal virtual void OnTriggerEnter(Collider other) { }
-    protected internal virtual void OnTriggerStay(Collider other) { }
-    protected internal virtual void OnTriggerExit(Collider other) { }
-    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void FixedUpdate() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnTriggerEnter(Collider other) { }
+    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnCollisionEnter(Collision collision) { }
+
+    // The engine calls the steps through these, so game code overrides plain protected methods.
+    internal void RunStart() => Start();
+    internal void RunUpdate() => Update();
+    internal void RunFixedUpdate() => FixedUpdate();
+    internal void RunOnEnable() => OnEnable();
+    internal void RunOnDisable() => OnDisable();
+    internal void RunOnDestroy() => OnDestroy();
+    internal void RunTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void RunTriggerStay(Collider other) => OnTriggerStay(other);
+    internal void RunTriggerExit(Collider other) => OnTriggerExit(other);
+    internal void RunCollisionEnter(Collision collision) => OnCollisionEnter(collision);
 
     // ---- the engine, as seen by a behaviour ----
     protected GameTime Time => Host.Time;
@@ -52,6 +64,7 @@ public abstract class Behaviour : Component
     protected ILog Log => Host.Log;
     protected ScreenInfo Screen => Host.Screen;
     protected HostServices Services => Host.Services;
+    protected AssetLibrary Assets => Host.Assets;
 
     protected SceneObject? Find(string name) => Scene.Find(name);
 
@@ -113,8 +126,8 @@ public abstract class Behaviour : Component
 
     protected internal override void OnCloned(Component original)
     {
-        Started = false;
-        InStartQueue = false;
+        LifecycleStarted = false;
+        LifecycleQueued = false;
         Kind = BehaviourKind.Of(GetType());
     }
 }

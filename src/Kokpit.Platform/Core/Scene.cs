@@ -196,7 +196,7 @@ public sealed partial class Scene
     private void RemoveComponentNow(Component c)
     {
         if (c.IsDestroyed) return;
-        if (c is Behaviour b) Host.Guard(b, "OnDestroy", static x => x.OnDestroy());
+        if (c is Behaviour b) Host.Guard(b, "OnDestroy", static x => x.RunOnDestroy());
         c.RemovedAlone = true;
         c.OnDetached();
         c.Owner.RemoveComponentEntry(c);
@@ -214,7 +214,7 @@ public sealed partial class Scene
         Collect(root, all);
         foreach (var o in all)
             foreach (var c in o.Components.ToArray())
-                if (c is Behaviour b && !b.RemovedAlone) Host.Guard(b, "OnDestroy", static x => x.OnDestroy());
+                if (c is Behaviour b && !b.RemovedAlone) Host.Guard(b, "OnDestroy", static x => x.RunOnDestroy());
         foreach (var o in all)
         {
             o.IsDestroyed = true;
@@ -242,7 +242,7 @@ public sealed partial class Scene
         if (IsUnloaded) return;
         foreach (var o in _objects.ToArray())
             foreach (var c in o.Components.ToArray())
-                if (c is Behaviour b && !b.RemovedAlone && !o.IsDestroyed) Host.Guard(b, "OnDestroy", static x => x.OnDestroy());
+                if (c is Behaviour b && !b.RemovedAlone && !o.IsDestroyed) Host.Guard(b, "OnDestroy", static x => x.RunOnDestroy());
         IsUnloaded = true;
         Sequences.StopEverything();
         foreach (var o in _objects)

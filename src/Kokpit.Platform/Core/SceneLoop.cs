@@ -25,17 +25,17 @@ internal sealed class SceneLoop(Scene scene)
     public void OnRunnableChanged(Behaviour b, bool runnable)
     {
         if (runnable) Activated(b);
-        if (b.Kind.HasEnableHooks && b.Started)
+        if (b.Kind.HasEnableHooks && b.LifecycleStarted)
         {
-            if (runnable) scene.Host.Guard(b, "OnEnable", static x => x.OnEnable());
-            else scene.Host.Guard(b, "OnDisable", static x => x.OnDisable());
+            if (runnable) scene.Host.Guard(b, "OnEnable", static x => x.RunOnEnable());
+            else scene.Host.Guard(b, "OnDisable", static x => x.RunOnDisable());
         }
     }
 
     private void Activated(Behaviour b)
     {
-        if (b.Started || b.InStartQueue) return;
-        b.InStartQueue = true;
+        if (b.LifecycleStarted || b.LifecycleQueued) return;
+        b.LifecycleQueued = true;
         _startQueue.Add(b);
     }
 
@@ -45,11 +45,11 @@ internal sealed class SceneLoop(Scene scene)
         for (int i = 0; i < _startQueue.Count; i++)
         {
             var b = _startQueue[i];
-            b.InStartQueue = false;
-            if (b.Started || !b.IsActiveAndEnabled) continue;
-            b.Started = true;
-            if (b.Kind.HasStart) scene.Host.Guard(b, "Start", static x => x.Start());
-            if (b.Kind.HasEnableHooks && b.IsActiveAndEnabled) scene.Host.Guard(b, "OnEnable", static x => x.OnEnable());
+            b.LifecycleQueued = false;
+            if (b.LifecycleStarted || !b.IsActiveAndEnabled) continue;
+            b.LifecycleStarted = true;
+            if (b.Kind.HasStart) scene.Host.Guard(b, "Start", static x => x.RunStart());
+            if (b.Kind.HasEnableHooks && b.IsActiveAndEnabled) scene.Host.Guard(b, "OnEnable", static x => x.RunOnEnable());
             if (scene.IsUnloaded) return;
         }
         _startQueue.Clear();
@@ -61,8 +61,8 @@ internal sealed class SceneLoop(Scene scene)
         for (int i = 0; i < n; i++)
         {
             var b = _fixedUpdaters[i];
-            if (!b.Started || !b.IsActiveAndEnabled) continue;
-            scene.Host.Guard(b, "FixedUpdate", static x => x.FixedUpdate());
+            if (!b.LifecycleStarted || !b.IsActiveAndEnabled) continue;
+            scene.Host.Guard(b, "FixedUpdate", static x => x.RunFixedUpdate());
             if (scene.IsUnloaded) return;
         }
     }
@@ -73,8 +73,8 @@ internal sealed class SceneLoop(Scene scene)
         for (int i = 0; i < n; i++)
         {
             var b = _updaters[i];
-            if (!b.Started || !b.IsActiveAndEnabled) continue;
-            scene.Host.Guard(b, "Update", static x => x.Update());
+            if (!b.LifecycleStarted || !b.IsActiveAndEnabled) continue;
+            scene.Host.Guard(b, "Update", static x => x.RunUpdate());
             if (scene.IsUnloaded) return;
         }
     }

@@ -229,9 +229,12 @@ public sealed class Transform
         int parentVersion = _parent?.WorldVersion ?? 0;
         if (_cachedLocalVersion == _localVersion && _cachedParentVersion == parentVersion) return;
 
-        var local = Matrix4x4.CreateScale(_localScale)
-                    * Matrix4x4.CreateFromQuaternion(_localRotation)
-                    * Matrix4x4.CreateTranslation(_localPosition);
+        // Scale, then rotate, then translate, composed without full matrix products.
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.M11 *= _localScale.X; local.M12 *= _localScale.X; local.M13 *= _localScale.X;
+        local.M21 *= _localScale.Y; local.M22 *= _localScale.Y; local.M23 *= _localScale.Y;
+        local.M31 *= _localScale.Z; local.M32 *= _localScale.Z; local.M33 *= _localScale.Z;
+        local.Translation = _localPosition;
         if (_parent is null)
         {
             _world = local;
@@ -240,7 +243,7 @@ public sealed class Transform
         else
         {
             _world = local * _parent._world;
-            _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation);
+            _worldRotation = _parent._worldRotation * _localRotation;
         }
         _cachedLocalVersion = _localVersion;
         _cachedParentVersion = parentVersion;

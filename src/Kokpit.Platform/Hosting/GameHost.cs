@@ -4,8 +4,9 @@ namespace Kokpit.Platform;
 
 /// <summary>
 /// The engine instance: clock, random source, input, store, services and the live scene, and
-/// the game loop. Per frame: input is read; each due fixed step runs the start steps of new
-/// behaviours, the fixed steps, the physics step with its trigger events and fixed-step waits;
+/// the game loop. Per frame: input is read and finished service work (downloads, adverts) is
+/// delivered; each due fixed step runs the start steps of new behaviours, the fixed steps, the
+/// physics step with its trigger events and fixed-step waits;
 /// then start steps, widget input, frame steps, due sequence steps, audio and animation clocks,
 /// removals, the store flush and a pending scene change.
 /// </summary>
@@ -30,12 +31,13 @@ public sealed partial class GameHost
         _maxFixedSteps = Math.Max(1, options.MaxFixedStepsPerFrame);
     }
 
-    /// <summary>A host for tests: in-memory store and log, seeded random source, errors rethrown.</summary>
-    public static GameHost Headless(SceneCatalog catalog, int seed = 1, IStore? store = null, int width = 1280, int height = 720) =>
+    /// <summary>A host for tests: in-memory store and log, seeded random source, test services, errors rethrown.</summary>
+    public static GameHost Headless(SceneCatalog catalog, int seed = 1, IStore? store = null, int width = 1280, int height = 720, HostServices? services = null) =>
         new(new HostOptions
         {
             Catalog = catalog,
             Store = store ?? new MemoryStore(),
+            Services = services,
             Log = new MemoryLog(),
             Seed = seed,
             ScreenWidth = width,
@@ -72,6 +74,7 @@ public sealed partial class GameHost
         if (realDelta < 0f || float.IsNaN(realDelta)) realDelta = 0f;
         Time.BeginFrame(realDelta);
         Input.BeginFrame();
+        Services.Frame(realDelta, ReportError);
 
         var scene = Scene;
         if (scene is null) return;
@@ -90,10 +93,11 @@ public sealed partial class GameHost
         if (!scene.IsUnloaded)
         {
             scene.Loop.RunStarts();
-            foreach (var s in scene.Systems.ToArray()) s.BeforeUpdate();
+            var systems = scene.Systems;
+            for (int i = 0; i < systems.Count && !scene.IsUnloaded; i++) systems[i].BeforeUpdate();
             scene.Loop.RunUpdates();
             scene.Sequences.RunDue(fixedPass: false);
-            foreach (var s in scene.Systems.ToArray()) s.AfterUpdate(Time.FrameDeltaTime);
+            for (int i = 0; i < systems.Count && !scene.IsUnloaded; i++) systems[i].AfterUpdate(Time.FrameDeltaTime);
             scene.ProcessRemovals();
         }
 
@@ -128,10 +132,11 @@ public sealed partial class GameHost
             scene.Loop.RunStarts();
             if (scene.IsUnloaded) return;
             scene.Loop.RunFixedUpdates();
-            foreach (var s in scene.Systems.ToArray())
+            var systems = scene.Systems;
+            for (int i = 0; i < systems.Count; i++)
             {
                 if (scene.IsUnloaded) return;
-                s.FixedStep(Time.FixedDeltaTime);
+                systems[i].FixedStep(Time.FixedDeltaTime);
             }
             scene.Sequences.RunDue(fixedPass: true);
             scene.ProcessRemovals();
@@ -146,6 +151,7 @@ public sealed partial class GameHost
     {
         var old = Scene;
         old?.Unload();
+        if (old is not null) Services.SceneEnded();
         Input.CancelTouches();
         Input.BeginFrame();
         var scene = new Scene(this, index, builder.Name);

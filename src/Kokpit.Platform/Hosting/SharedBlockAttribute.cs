@@ -7,24 +7,32 @@ namespace Kokpit.Platform;
 /// program zeroed. <see cref="StaticState.Reset"/> puts them back to that state for tests.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class SharedBlockAttribute : Attribute;
+public sealed class SharedBlockAttribute : Attribute
+{
+    /// <summary>The block's text fields start as the empty text instead of absent.</summary>
+    public bool EmptyStrings { get; set; }
+}
 
 public static class StaticState
 {
     /// <summary>
     /// Sets every static, writable field of the [SharedBlock] classes of <paramref name="assembly"/>
-    /// to zero, false or null: the values they have when the program starts.
+    /// to zero, false or null (the empty text for strings of a block marked EmptyStrings): the
+    /// values they have when the program starts.
     /// </summary>
     public static int Reset(Assembly assembly)
     {
         int count = 0;
         foreach (var type in assembly.GetTypes())
         {
-            if (type.GetCustomAttribute<SharedBlockAttribute>() is null) continue;
+            if (type.GetCustomAttribute<SharedBlockAttribute>() is not { } block) continue;
             foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (f.IsInitOnly || f.IsLiteral) continue;
-                f.SetValue(null, f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType) : null);
+                object? start = f.FieldType.IsValueType ? Activator.CreateInstance(f.FieldType)
+                    : block.EmptyStrings && f.FieldType == typeof(string) ? ""
+                    : null;
+                f.SetValue(null, start);
                 count++;
             }
         }

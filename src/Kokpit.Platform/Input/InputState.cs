@@ -9,7 +9,7 @@ namespace Kokpit.Platform;
 /// </summary>
 public sealed class InputState
 {
-    private readonly SortedDictionary<int, Vector2> _rawFingers = new();
+    private readonly Dictionary<int, Vector2> _rawFingers = new();
     private readonly Dictionary<int, Vector2> _previousFingers = new();
     private readonly List<Touch> _touches = new();
     private readonly HashSet<Key> _rawKeys = new();
@@ -124,14 +124,14 @@ public sealed class InputState
             if (_rawFingers.ContainsKey(id)) continue;
             _touches.Add(new Touch(id, pos, Vector2.Zero, _cancelAll ? TouchPhase.Cancelled : TouchPhase.Ended));
         }
-        _touches.Sort(static (a, b) => a.FingerId.CompareTo(b.FingerId));
+        if (_touches.Count > 1) _touches.Sort(static (a, b) => a.FingerId.CompareTo(b.FingerId));
         _cancelAll = false;
 
         bool anyNow = _rawFingers.Count > 0;
         PointerDown = anyNow && !anyBefore;
         PointerUp = !anyNow && anyBefore;
         PointerHeld = anyNow;
-        PointerPosition = anyNow ? _rawFingers.First().Value : _rawPointer;
+        PointerPosition = anyNow ? _touches.Find(static t => t.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled)).Position : _rawPointer;
 
         _previousFingers.Clear();
         foreach (var (id, pos) in _rawFingers) _previousFingers[id] = pos;
@@ -145,8 +145,11 @@ public sealed class InputState
         _keysHeld.Clear();
         _keysHeld.UnionWith(_rawKeys);
 
-        TypedText = _rawText.ToString();
-        _rawText.Clear();
+        if (_rawText.Length > 0 || TypedText.Length > 0)
+        {
+            TypedText = _rawText.ToString();
+            _rawText.Clear();
+        }
         ScrollDelta = _rawScroll;
         _rawScroll = 0f;
     }

@@ -1,0 +1,50 @@
+using Kokpit.Platform;
+
+namespace Kokpit.Game;
+
+/// <summary>
+/// The main menu of scene 0. Every entry draws a new flight and re-reads every setting, the
+/// points and the counts from the store, so whatever was not saved before coming back is gone.
+/// </summary>
+public partial class AnaMenu : Behaviour
+{
+    protected override void Start()
+    {
+        Screen.MaySleep = false;
+        UcusuOlustur();
+        TemelAyarlariOku();
+        YukseklikAyarla();
+        CheckListDugmesiGoster = 1;
+        SecenekleriOku();
+        UcusIlerlemesiniSifirla();
+        BaslangicYazilariniAyarla();
+        IsimleriOku();
+        EkranCozunurlugunuAyarla();
+        GroundServiceVarmi = Random.Range(0, 2);
+        IsikSeviyeleriniOku();
+        MenuYazilariDilAyarla();
+        if (YuksekKaliteliKaplamalarEtkin == 0) EnDusukKaliteyeGec();
+    }
+
+    /// <summary>Progress of the last flight that does not carry over into the next one.</summary>
+    private static void UcusIlerlemesiniSifirla()
+    {
+        UcusPuaniGecerli = 0;
+        PinDurumu = 0;
+        Buzlanma = false;
+        BuzlanmaKontrolSorunuBasladimi = false;
+        FiguranMateryal.AraziTuru = 1;
+    }
+
+    /// <summary>The menu screen's loading text and quit dialog texts, in the player's language.</summary>
+    partial void BaslangicYazilariniAyarla();
+
+    /// <summary>Every label of the menu screen, with the points and counts, in the player's language.</summary>
+    partial void MenuYazilariDilAyarla();
+
+    /// <summary>
+    /// Low-quality textures chosen: the renderer drops to its lowest quality level and applies
+    /// the expensive changes at once. Filled in by the renderer's quality switch.
+    /// </summary>
+    partial void EnDusukKaliteyeGec();
+}
