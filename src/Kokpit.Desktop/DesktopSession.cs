@@ -19,6 +19,7 @@ internal sealed class DesktopSession : IDisposable
     private readonly InputFeed _input = new();
     private readonly SceneRenderer _renderer;
     private readonly FrameTimeOverlay? _overlay;
+    private readonly AdvertOverlay _advert;
 
     public DesktopSession(GameHost host, GameWindow window, ILog log, DesktopOptions options)
     {
@@ -29,7 +30,8 @@ internal sealed class DesktopSession : IDisposable
         _fonts = FontSet.Load(log);
         _textures = new TextureCache(_fonts);
         _audio = AudioOutput.Open(log);
-        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), Array.Empty<IScreenPass>(), _ => DefaultSky);
+        _advert = new AdvertOverlay(host.Services.Adverts as LocalAdverts, _fonts);
+        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), new IScreenPass[] { _advert }, _ => DefaultSky);
         _overlay = options.ShowFrameTime ? new FrameTimeOverlay(_fonts) : null;
     }
 
@@ -43,7 +45,7 @@ internal sealed class DesktopSession : IDisposable
     public void Step(float deltaTime)
     {
         _window.Update();
-        _input.Feed(_host.Input, _host.Screen.Height, deltaTime);
+        _input.Feed(_host.Input, _host.Screen.Height, deltaTime, pointerCaptured: _advert.TakePointer());
         _host.Frame(deltaTime);
     }
 

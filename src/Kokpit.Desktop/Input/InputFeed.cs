@@ -10,7 +10,8 @@ namespace Kokpit.Desktop;
 /// it: the left button is the one finger, the mouse is the pointer, W/S and the up/down arrows
 /// are the "Vertical" axis, A/D and the left/right arrows tilt the device, every bound key is
 /// passed on, typed characters and the wheel go to text fields and scrolling. Losing the
-/// window's focus lifts the finger as a cancelled touch and lets go of every key.
+/// window's focus lifts the finger as a cancelled touch and lets go of every key; an overlay
+/// that holds the pointer (the advert stand-in) lifts the finger the same way.
 /// </summary>
 internal sealed class InputFeed
 {
@@ -20,8 +21,9 @@ internal sealed class InputFeed
     private readonly KeyAxis _tilt = new(rate: 2f);
     private readonly StringBuilder _typed = new();
     private bool _focused = true;
+    private bool _fingerDown;
 
-    public void Feed(InputState input, int screenHeight, float deltaTime)
+    public void Feed(InputState input, int screenHeight, float deltaTime, bool pointerCaptured = false)
     {
         if (!Raylib.IsWindowFocused())
         {
@@ -31,9 +33,17 @@ internal sealed class InputFeed
         }
         _focused = true;
 
-        var mouse = Raylib.GetMousePosition();
-        input.SetPointer(Raylib.IsMouseButtonDown(MouseButton.Left), ToBottomLeft(mouse, screenHeight));
-        input.AddScroll(Raylib.GetMouseWheelMove());
+        if (pointerCaptured)
+        {
+            if (_fingerDown) input.CancelTouches();
+            _fingerDown = false;
+        }
+        else
+        {
+            _fingerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+            input.SetPointer(_fingerDown, ToBottomLeft(Raylib.GetMousePosition(), screenHeight));
+            input.AddScroll(Raylib.GetMouseWheelMove());
+        }
 
         foreach (var (key, keyboard) in KeyTable.All) input.SetKey(key, Raylib.IsKeyDown(keyboard));
 
@@ -68,6 +78,7 @@ internal sealed class InputFeed
     private void LetGo(InputState input)
     {
         input.CancelTouches();
+        _fingerDown = false;
         foreach (var (key, _) in KeyTable.All) input.SetKey(key, false);
         _vertical.Reset();
         _tilt.Reset();

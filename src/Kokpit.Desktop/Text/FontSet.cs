@@ -58,7 +58,10 @@ internal sealed class FontSet : IDisposable
         }
         var key = (bold, pick);
         if (_fonts.TryGetValue(key, out var font)) return font;
+        // Tall capitals with accents (Ĵ) overhang the size; raylib warns of each, harmlessly.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         font = Raylib.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pick, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        Raylib.SetTraceLogLevel(DesktopGame.RaylibLogLevel);
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         _fonts[key] = font;
