@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 using RlColor = Raylib_cs.Color;
 
 namespace Kokpit.Desktop;
@@ -21,7 +22,7 @@ internal static class CaptionPainter
 
         foreach (var line in lines)
         {
-            float x = (image.Width - Raylib.MeasureTextEx(font, line, size, 0f).X) * 0.5f;
+            float x = (image.Width - fonts.MeasureLine(line, size, bold: true).X) * 0.5f;
             foreach (var rune in line.EnumerateRunes())
             {
                 int index = Raylib.GetGlyphIndex(font, rune.Value);
@@ -37,7 +38,7 @@ internal static class CaptionPainter
                         source.Height * scale);
                     Raylib.ImageDraw(ref image, atlas, source, dest, color);
                 }
-                x += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * scale;
+                x += fonts.Advance(rune.Value, bold: true) * size;
             }
             top += lineHeight;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Kokpit.Platform;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 using RlColor = Raylib_cs.Color;
 
 namespace Kokpit.Desktop;
@@ -9,7 +10,8 @@ namespace Kokpit.Desktop;
 /// <summary>
 /// DejaVu Sans, regular and bold, rasterised at a ladder of sizes so text stays crisp at every
 /// size: a text is drawn from the smallest atlas at least as large as asked, scaled down by at
-/// most a third. Atlases are made on first use.
+/// most a third. Atlases are made on first use. Letters are spaced by the largest atlas's
+/// advances, so a text measures the same at every size and layout matches drawing.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
@@ -23,6 +25,7 @@ internal sealed class FontSet : IDisposable
     private readonly ILog _log;
     private readonly Dictionary<(bool Bold, int Size), Font> _fonts = new();
     private readonly Dictionary<(bool Bold, int Size), Image> _atlasImages = new();
+    private readonly Dictionary<(bool Bold, int Codepoint), float> _advances = new();
     private readonly HashSet<int> _reportedMissing = new();
 
     private FontSet(byte[] regular, byte[] bold, ILog log)
@@ -81,20 +84,39 @@ internal sealed class FontSet : IDisposable
         return (font, image);
     }
 
+    /// <summary>How far the pen moves after a character, in font sizes.</summary>
+    public unsafe float Advance(int codepoint, bool bold = false)
+    {
+        if (_advances.TryGetValue((bold, codepoint), out var advance)) return advance;
+        var font = For(LargestSize, bold);
+        int index = Raylib.GetGlyphIndex(font, codepoint);
+        var glyph = font.Glyphs[index];
+        advance = (glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[index].Width + glyph.OffsetX) / (float)font.BaseSize;
+        _advances[(bold, codepoint)] = advance;
+        return advance;
+    }
+
     /// <summary>Width and height of one line of text at <paramref name="size"/> pixels.</summary>
     public Vector2 MeasureLine(string line, float size, bool bold = false)
     {
         Check(line);
-        if (line.Length == 0) return new Vector2(0, size);
-        return Raylib.MeasureTextEx(For(size, bold), line, size, 0f);
+        float width = 0f;
+        foreach (var rune in line.EnumerateRunes()) width += Advance(rune.Value, bold);
+        return new Vector2(width * size, size);
     }
 
-    /// <summary>Draws one line with its top-left corner at <paramref name="topLeft"/> (screen pixels, y down).</summary>
+    /// <summary>Draws one line with its top-left corner at <paramref name="topLeft"/> (window pixels, y down).</summary>
     public void DrawLine(string line, Vector2 topLeft, float size, RlColor color, bool bold = false)
     {
         if (line.Length == 0) return;
         Check(line);
-        Raylib.DrawTextEx(For(size, bold), line, topLeft, size, 0f, color);
+        var font = For(size, bold);
+        float x = topLeft.X;
+        foreach (var rune in line.EnumerateRunes())
+        {
+            if (rune.Value != ' ') Raylib.DrawTextCodepoint(font, rune.Value, new Vector2(x, topLeft.Y), size, color);
+            x += Advance(rune.Value, bold) * size;
+        }
     }
 
     /// <summary>Logs, once per character, text the atlases cannot show (it would appear as '?').</summary>
