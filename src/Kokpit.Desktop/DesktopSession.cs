@@ -30,8 +30,10 @@ internal sealed class DesktopSession : IDisposable
         _fonts = FontSet.Load(log);
         _textures = new TextureCache(_fonts);
         _audio = AudioOutput.Open(log);
+        host.TextMeasurer = new FontMeasurer(_fonts);
         _advert = new AdvertOverlay(host.Services.Adverts as LocalAdverts, _fonts);
-        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), new IScreenPass[] { _advert }, _ => DefaultSky);
+        var canvas = new CanvasPass(new WidgetPainter(_fonts, _textures), host.TextMeasurer);
+        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), new IScreenPass[] { canvas, _advert }, _ => DefaultSky);
         _overlay = options.ShowFrameTime ? new FrameTimeOverlay(_fonts) : null;
     }
 
