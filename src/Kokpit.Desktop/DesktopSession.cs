@@ -15,6 +15,10 @@ internal sealed class DesktopSession : IDisposable
     private readonly DesktopOptions _options;
     private readonly FontSet _fonts;
     private readonly TextureCache _textures;
+    private readonly MeshCache _meshes = new();
+    private readonly LitShader _shader;
+    private readonly SurfaceMaterial _surface;
+    private readonly ParticlePass _particles = new();
     private readonly AudioOutput _audio;
     private readonly InputFeed _input = new();
     private readonly SceneRenderer _renderer;
@@ -33,11 +37,13 @@ internal sealed class DesktopSession : IDisposable
         host.TextMeasurer = new FontMeasurer(_fonts);
         _advert = new AdvertOverlay(host.Services.Adverts as LocalAdverts, _fonts);
         var canvas = new CanvasPass(new WidgetPainter(_fonts, _textures), host.TextMeasurer);
-        _renderer = new SceneRenderer(Array.Empty<IWorldPass>(), new IScreenPass[] { canvas, _advert }, _ => DefaultSky);
+        _shader = new LitShader();
+        _surface = new SurfaceMaterial(_shader);
+        _renderer = new SceneRenderer(
+            new IWorldPass[] { new MeshPass(_shader, _surface, _meshes, _textures), new TextMeshPass(_fonts), _particles },
+            new IScreenPass[] { canvas, _advert });
         _overlay = options.ShowFrameTime ? new FrameTimeOverlay(_fonts) : null;
     }
-
-    private static readonly Kokpit.Platform.Color DefaultSky = new(0.47f, 0.63f, 0.84f);
 
     public GameHost Host => _host;
 
@@ -63,6 +69,7 @@ internal sealed class DesktopSession : IDisposable
     {
         Raylib.EndDrawing();
         _textures.EndFrame();
+        _meshes.EndFrame();
     }
 
     /// <summary>Plays until the window closes, the game quits or --frames is reached. Returns the exit code.</summary>
@@ -91,6 +98,10 @@ internal sealed class DesktopSession : IDisposable
 
     public void Dispose()
     {
+        _particles.Dispose();
+        _surface.Dispose();
+        _shader.Dispose();
+        _meshes.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
         _audio.Dispose();

@@ -91,7 +91,8 @@ internal static class LitShaderSource
             vec3 color = base.rgb;
             if (unlit == 0)
             {
-                vec3 n = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+                // OpenGL calls counter-clockwise front; the game's front faces run clockwise on screen.
+                vec3 n = normalize(gl_FrontFacing ? -worldNormal : worldNormal);
                 vec3 light = ambient + sunColor * max(dot(n, -sunDirection), 0.0);
                 for (int i = 0; i < lightCount; i++)
                 {

@@ -9,8 +9,11 @@ namespace Kokpit.Desktop;
 /// (later ones over earlier ones, as picture-in-picture views), each with the world passes,
 /// then the screen passes over the whole window.
 /// </summary>
-internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IReadOnlyList<IScreenPass> screenPasses, Func<Scene, PlatformColor> sky)
+internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IReadOnlyList<IScreenPass> screenPasses)
 {
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private readonly List<Camera> _cameras = new();
 
     public void Draw(Scene? scene)
@@ -30,7 +33,7 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
         {
             var view = CameraView.Of(camera, width, height);
             if (view.IsEmpty) continue;
-            Begin(view, camera.Background ?? (first ? sky(scene) : null));
+            Begin(view, camera.Background ?? (first ? scene.Environment.DrawnSky : null));
             foreach (var pass in worldPasses) pass.Draw(scene, view);
             End(width, height);
             first = false;
@@ -46,7 +49,8 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
         Rlgl.Scissor(view.X, view.Y, view.Width, view.Height);
         if (clear is { } c)
         {
-            Rlgl.ClearColor((byte)(Math.Clamp(c.R, 0f, 1f) * 255), (byte)(Math.Clamp(c.G, 0f, 1f) * 255), (byte)(Math.Clamp(c.B, 0f, 1f) * 255), 255);
+            var (r, g, b, _) = c.ToBytes();
+            Rlgl.ClearColor(r, g, b, 255);
             Rlgl.ClearScreenBuffers();
         }
         else
@@ -66,6 +70,9 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Conversion.ToRaylib(view.View));
         Rlgl.EnableDepthTest();
+        // The game's triangles face where their corners run clockwise, and the mirror keeps the
+        // picture as it is: on screen a front face still runs clockwise, so cull the other winding.
+        Rlgl.SetCullFace(CullFront);
     }
 
     private static void End(int width, int height)
@@ -76,6 +83,7 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(CullBack);
         Rlgl.Viewport(0, 0, width, height);
     }
 }
