@@ -20,6 +20,7 @@ internal sealed class DesktopSession : IDisposable
     private readonly SurfaceMaterial _surface;
     private readonly ParticlePass _particles = new();
     private readonly AudioOutput _audio;
+    private readonly AudioMixer? _mixer;
     private readonly InputFeed _input = new();
     private readonly SceneRenderer _renderer;
     private readonly FrameTimeOverlay? _overlay;
@@ -34,6 +35,7 @@ internal sealed class DesktopSession : IDisposable
         _fonts = FontSet.Load(log);
         _textures = new TextureCache(_fonts);
         _audio = AudioOutput.Open(log);
+        _mixer = _audio.Ready ? new AudioMixer(log) : null;
         host.TextMeasurer = new FontMeasurer(_fonts);
         _advert = new AdvertOverlay(host.Services.Adverts as LocalAdverts, _fonts);
         var canvas = new CanvasPass(new WidgetPainter(_fonts, _textures), host.TextMeasurer);
@@ -55,6 +57,7 @@ internal sealed class DesktopSession : IDisposable
         _window.Update();
         _input.Feed(_host.Input, _host.Screen.Height, deltaTime, pointerCaptured: _advert.TakePointer());
         _host.Frame(deltaTime);
+        _mixer?.Update(_host.Scene, _host.Time.UnscaledDeltaTime);
     }
 
     /// <summary>Draws the frame; the caller shows it with <see cref="Present"/>.</summary>
@@ -104,6 +107,7 @@ internal sealed class DesktopSession : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
+        _mixer?.Dispose();
         _audio.Dispose();
         _window.Close();
     }
