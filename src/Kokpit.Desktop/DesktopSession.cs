@@ -63,6 +63,7 @@ internal sealed class DesktopSession : IDisposable
     /// <summary>Draws the frame; the caller shows it with <see cref="Present"/>.</summary>
     public void Draw()
     {
+        _textures.Scale = _host.Quality.Current.TextureScale;
         Raylib.BeginDrawing();
         _renderer.Draw(_host.Scene);
         _overlay?.Draw();

@@ -7,8 +7,8 @@ namespace Kokpit.Desktop;
 
 /// <summary>
 /// The GPU copies of the game's textures. A texture is realised (painted, captioned, uploaded)
-/// the first time it is drawn and again only when its version changes; copies nobody drew for a
-/// while (a previous scene's) are released.
+/// the first time it is drawn and again only when its version or the quality level's texture
+/// scale changes; copies nobody drew for a while (a previous scene's) are released.
 /// </summary>
 internal sealed class TextureCache(FontSet fonts) : IDisposable
 {
@@ -24,11 +24,25 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
 
     private readonly Dictionary<PlatformTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private long _frame;
+    private float _scale = 1f;
 
     /// <summary>How many times a texture was uploaded since the start: a count that grows every frame is a bug.</summary>
     public int Uploads { get; private set; }
 
     public int Count => _entries.Count;
+
+    /// <summary>Share of each texture's size to realise (the quality level's); a change realises every texture again.</summary>
+    public float Scale
+    {
+        get => _scale;
+        set
+        {
+            value = Math.Clamp(value, 0.125f, 1f);
+            if (value == _scale) return;
+            _scale = value;
+            foreach (var entry in _entries.Values) entry.Version = -1;
+        }
+    }
 
     public Texture2D Get(PlatformTexture texture)
     {
@@ -62,7 +76,7 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
 
     private Texture2D Realise(PlatformTexture t)
     {
-        var (width, height) = RealisedSize(t);
+        var (width, height) = t.IsPixels ? (t.Width, t.Height) : RealisedSize(t);
         var rgba = t.Pixels ?? TexturePainter.PaintPattern(t, width, height);
         var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try
@@ -77,17 +91,19 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
                     Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 };
+                if (t.Caption is not { Length: > 0 } && !(t.IsPixels && _scale < 1f)) return Upload(image);
+                // Work on a copy: the pixels may be the game's own array (a livery).
+                var copy = Raylib.ImageCopy(image);
+                if (t.IsPixels && _scale < 1f)
+                    Raylib.ImageResize(ref copy, Math.Max(1, (int)(t.Width * _scale)), Math.Max(1, (int)(t.Height * _scale)));
                 if (t.Caption is { Length: > 0 } caption)
                 {
-                    // Paint on a copy: the pixels may be the game's own array (a livery with a caption).
-                    var copy = Raylib.ImageCopy(image);
                     var (r, g, b, a) = t.CaptionColor.ToBytes();
                     CaptionPainter.Paint(ref copy, fonts, caption, new RlColor(r, g, b, a));
-                    var captioned = Upload(copy);
-                    Raylib.UnloadImage(copy);
-                    return captioned;
                 }
-                return Upload(image);
+                var made = Upload(copy);
+                Raylib.UnloadImage(copy);
+                return made;
             }
         }
         finally
@@ -96,12 +112,14 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
         }
     }
 
-    /// <summary>Captions are painted at a higher resolution than asked so their letters stay sharp.</summary>
-    private static (int Width, int Height) RealisedSize(PlatformTexture t)
+    /// <summary>
+    /// A painted texture's size: captions at a higher resolution than asked so their letters stay
+    /// sharp, everything times the quality's scale.
+    /// </summary>
+    private (int Width, int Height) RealisedSize(PlatformTexture t)
     {
-        if (t.IsPixels || t.Caption is null) return (t.Width, t.Height);
-        int k = Math.Clamp((int)MathF.Ceiling(128f / Math.Max(1, Math.Min(t.Width, t.Height))), 1, 4);
-        return (t.Width * k, t.Height * k);
+        int k = t.Caption is null ? 1 : Math.Clamp((int)MathF.Ceiling(128f / Math.Max(1, Math.Min(t.Width, t.Height))), 1, 4);
+        return (Math.Max(1, (int)(t.Width * k * _scale)), Math.Max(1, (int)(t.Height * k * _scale)));
     }
 
     private static Texture2D Upload(Image image)
