@@ -76,19 +76,11 @@ internal sealed class DemoScene : ISceneBuilder
 
         var canvas = scene.CreateObject("Demo Canvas").AddComponent<Canvas>();
 
-        var title = scene.CreateObject("Demo Title", canvas.Owner).AddComponent<Label>();
-        title.SetRect(0f, 40f, 1800f, 110f, Anchor.Top);
-        title.Text = "Kokpit";
-        title.FontSize = 88f;
-        title.HorizontalAlignment = HorizontalAlignment.Centre;
+        var title = Line(scene, canvas.Owner, "Demo Title", "Kokpit", 40f, 110f, 88f);
         title.ShadowColor = new Color(0f, 0f, 0f, 0.5f);
         title.ShadowOffset = new Vector2(3f, 3f);
 
-        var letters = scene.CreateObject("Demo Letters", canvas.Owner).AddComponent<Label>();
-        letters.SetRect(0f, 160f, 1800f, 60f, Anchor.Top);
-        letters.Text = "Türkçe: ç ğ ı İ ö ş ü  Ç Ğ Ö Ş Ü  21 °C";
-        letters.FontSize = 40f;
-        letters.HorizontalAlignment = HorizontalAlignment.Centre;
+        var letters = Line(scene, canvas.Owner, "Demo Letters", "Türkçe: ç ğ ı İ ö ş ü  Ç Ğ Ö Ş Ü  21 °C", 160f, 60f, 40f);
         letters.OutlineColor = new Color(0.1f, 0.15f, 0.25f, 0.9f);
 
         var button = scene.CreateObject("Demo Button", canvas.Owner).AddComponent<Button>();
@@ -106,14 +98,22 @@ internal sealed class DemoScene : ISceneBuilder
         caption.HorizontalAlignment = HorizontalAlignment.Centre;
         caption.VerticalAlignment = VerticalAlignment.Middle;
 
-        var status = scene.CreateObject("Demo Status", canvas.Owner).AddComponent<Label>();
-        status.SetRect(0f, -230f, 1200f, 60f, Anchor.Bottom);
-        status.FontSize = 36f;
-        status.HorizontalAlignment = HorizontalAlignment.Centre;
+        var status = Line(scene, canvas.Owner, "Demo Status", "", -230f, 60f, 36f, Anchor.Bottom);
 
         var counter = status.Owner.AddComponent<DemoCounter>();
         counter.Button = button;
         counter.Status = status;
+    }
+
+    /// <summary>A centred line of text across the canvas, <paramref name="y"/> from its anchor edge.</summary>
+    private static Label Line(Scene scene, SceneObject canvas, string name, string text, float y, float height, float size, Anchor anchor = Anchor.Top)
+    {
+        var label = scene.CreateObject(name, canvas).AddComponent<Label>();
+        label.SetRect(0f, y, 1800f, height, anchor);
+        label.Text = text;
+        label.FontSize = size;
+        label.HorizontalAlignment = HorizontalAlignment.Centre;
+        return label;
     }
 }
 

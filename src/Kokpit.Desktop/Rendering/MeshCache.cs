@@ -6,58 +6,19 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Kokpit.Desktop;
 
 /// <summary>
-/// GPU copies of the game's meshes, uploaded the first time one is drawn and again only when
-/// its version changes; copies nobody drew for a while are released. Raylib indexes vertices
-/// with 16 bits, so a mesh of more than 65535 vertices goes up as plain triangles.
+/// GPU copies of the game's meshes, kept by version. Raylib indexes vertices with 16 bits, so a
+/// mesh of more than 65535 vertices goes up as plain triangles.
 /// </summary>
 internal sealed class MeshCache : IDisposable
 {
-    private const long IdleFrames = 600;
-    private const long SweepEvery = 120;
+    private readonly GpuCache<PlatformMesh, RlMesh> _cache = new(static m => m.Version, Upload, static m => Raylib.UnloadMesh(m));
 
-    private sealed class Entry
-    {
-        public RlMesh Gpu;
-        public int Version = -1;
-        public long LastUsed;
-    }
-
-    private readonly Dictionary<PlatformMesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private long _frame;
-
-    public int Uploads { get; private set; }
+    public int Uploads => _cache.Uploads;
 
     /// <summary>The mesh ready to draw, or null when it has no triangles.</summary>
-    public RlMesh? Get(PlatformMesh mesh)
-    {
-        if (mesh.TriangleCount == 0) return null;
-        if (!_entries.TryGetValue(mesh, out var entry))
-        {
-            entry = new Entry();
-            _entries[mesh] = entry;
-        }
-        if (entry.Version != mesh.Version)
-        {
-            if (entry.Version >= 0) Raylib.UnloadMesh(entry.Gpu);
-            entry.Gpu = Upload(mesh);
-            entry.Version = mesh.Version;
-            Uploads++;
-        }
-        entry.LastUsed = _frame;
-        return entry.Gpu;
-    }
+    public RlMesh? Get(PlatformMesh mesh) => mesh.TriangleCount == 0 ? null : _cache.Get(mesh);
 
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % SweepEvery != 0) return;
-        foreach (var (mesh, entry) in _entries.ToArray())
-        {
-            if (_frame - entry.LastUsed < IdleFrames) continue;
-            Raylib.UnloadMesh(entry.Gpu);
-            _entries.Remove(mesh);
-        }
-    }
+    public void EndFrame() => _cache.EndFrame();
 
     private static RlMesh Upload(PlatformMesh mesh)
     {
@@ -97,9 +58,5 @@ internal sealed class MeshCache : IDisposable
         return gpu;
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values) Raylib.UnloadMesh(entry.Gpu);
-        _entries.Clear();
-    }
+    public void Dispose() => _cache.Dispose();
 }

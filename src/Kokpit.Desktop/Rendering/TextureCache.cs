@@ -10,26 +10,22 @@ namespace Kokpit.Desktop;
 /// the first time it is drawn and again only when its version or the quality level's texture
 /// scale changes; copies nobody drew for a while (a previous scene's) are released.
 /// </summary>
-internal sealed class TextureCache(FontSet fonts) : IDisposable
+internal sealed class TextureCache : IDisposable
 {
-    private const long IdleFrames = 600;
-    private const long SweepEvery = 120;
-
-    private sealed class Entry
-    {
-        public Texture2D Gpu;
-        public int Version;
-        public long LastUsed;
-    }
-
-    private readonly Dictionary<PlatformTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private long _frame;
+    private readonly FontSet _fonts;
+    private readonly GpuCache<PlatformTexture, Texture2D> _cache;
     private float _scale = 1f;
 
-    /// <summary>How many times a texture was uploaded since the start: a count that grows every frame is a bug.</summary>
-    public int Uploads { get; private set; }
+    public TextureCache(FontSet fonts)
+    {
+        _fonts = fonts;
+        _cache = new GpuCache<PlatformTexture, Texture2D>(static t => t.Version, Realise, static t => Raylib.UnloadTexture(t));
+    }
 
-    public int Count => _entries.Count;
+    /// <summary>How many times a texture was uploaded since the start: a count that grows every frame is a bug.</summary>
+    public int Uploads => _cache.Uploads;
+
+    public int Count => _cache.Count;
 
     /// <summary>Share of each texture's size to realise (the quality level's); a change realises every texture again.</summary>
     public float Scale
@@ -40,39 +36,13 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
             value = Math.Clamp(value, 0.125f, 1f);
             if (value == _scale) return;
             _scale = value;
-            foreach (var entry in _entries.Values) entry.Version = -1;
+            _cache.MarkStale();
         }
     }
 
-    public Texture2D Get(PlatformTexture texture)
-    {
-        if (!_entries.TryGetValue(texture, out var entry))
-        {
-            entry = new Entry { Version = -1 };
-            _entries[texture] = entry;
-        }
-        if (entry.Version != texture.Version)
-        {
-            if (entry.Gpu.Id != 0) Raylib.UnloadTexture(entry.Gpu);
-            entry.Gpu = Realise(texture);
-            entry.Version = texture.Version;
-            Uploads++;
-        }
-        entry.LastUsed = _frame;
-        return entry.Gpu;
-    }
+    public Texture2D Get(PlatformTexture texture) => _cache.Get(texture);
 
-    public void EndFrame()
-    {
-        _frame++;
-        if (_frame % SweepEvery != 0) return;
-        foreach (var (texture, entry) in _entries.ToArray())
-        {
-            if (_frame - entry.LastUsed < IdleFrames) continue;
-            Raylib.UnloadTexture(entry.Gpu);
-            _entries.Remove(texture);
-        }
-    }
+    public void EndFrame() => _cache.EndFrame();
 
     private Texture2D Realise(PlatformTexture t)
     {
@@ -99,7 +69,7 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
                 if (t.Caption is { Length: > 0 } caption)
                 {
                     var (r, g, b, a) = t.CaptionColor.ToBytes();
-                    CaptionPainter.Paint(ref copy, fonts, caption, new RlColor(r, g, b, a));
+                    CaptionPainter.Paint(ref copy, _fonts, caption, new RlColor(r, g, b, a));
                 }
                 var made = Upload(copy);
                 Raylib.UnloadImage(copy);
@@ -131,9 +101,5 @@ internal sealed class TextureCache(FontSet fonts) : IDisposable
         return gpu;
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values) Raylib.UnloadTexture(entry.Gpu);
-        _entries.Clear();
-    }
+    public void Dispose() => _cache.Dispose();
 }
