@@ -4,6 +4,12 @@ namespace Kokpit.Platform;
 public abstract class Collider : Component
 {
     public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// Found by ray casts only: never part of a body, never in contacts or triggers. Cockpit
+    /// controls are such volumes, so they ride with the aircraft without weighing on its body.
+    /// </summary>
+    public bool RaycastOnly { get; set; }
 }
 
 /// <summary>What a behaviour is told when its body hits another.</summary>
