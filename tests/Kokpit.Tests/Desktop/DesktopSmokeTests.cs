@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Kokpit.Game;
 using StbImageSharp;
@@ -46,6 +47,20 @@ public sealed partial class DesktopSmokeTests
         Assert.Equal(textures, uploads);
     }
 
+    [DisplayFact]
+    public void The_bench_mode_times_both_kinds_of_frame_and_prints_their_ratio()
+    {
+        using var temp = new TempFolder();
+
+        var run = DesktopProgram.Run(["--bench", "20", "--store", temp.File("store")]);
+
+        Assert.Equal(0, run.ExitCode);
+        var m = BenchLine().Match(run.Output);
+        Assert.True(m.Success, run.Output);
+        Assert.True(double.Parse(m.Groups["bare"].Value, CultureInfo.InvariantCulture) > 0);
+        Assert.True(double.Parse(m.Groups["ratio"].Value, CultureInfo.InvariantCulture) > 0);
+    }
+
     [Fact]
     public void Without_a_display_the_program_says_so_in_one_line_and_fails()
     {
@@ -72,6 +87,9 @@ public sealed partial class DesktopSmokeTests
         }
         return counts.Values.Max() / (double)(image.Width * image.Height);
     }
+
+    [GeneratedRegex(@"^bench: bare frame (?<bare>[\d.]+) ms, .+ frame [\d.]+ ms, ratio (?<ratio>[\d.]+)", RegexOptions.Multiline)]
+    private static partial Regex BenchLine();
 
     [GeneratedRegex(@"Drew \d+ frames; (?<uploads>\d+) texture uploads for (?<textures>\d+) textures")]
     private static partial Regex UploadLine();
