@@ -38,6 +38,7 @@ internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
 
     private readonly Dictionary<TextMesh, Layout> _layouts = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<TextMesh> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<uint, Texture2D> _atlases = new();
 
     public void Draw(Scene scene, in CameraView view)
     {
@@ -49,10 +50,14 @@ internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
             if (!text.IsLive || text.Text.Length == 0 || text.CharacterSize <= 0f) continue;
             _seen.Add(text);
             var font = fonts.For(text.FontSize);
+            // Text in the world shrinks with distance: blend mipmaps while it is drawn here.
+            if (_atlases.TryAdd(font.Texture.Id, font.Texture)) Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
             var layout = LayoutOf(text, font);
             DrawQuads(layout, font, text.Transform.LocalToWorld, Conversion.ToRaylib(text.Color));
         }
         Rlgl.DrawRenderBatchActive();
+        foreach (var atlas in _atlases.Values) Raylib.SetTextureFilter(atlas, TextureFilter.Bilinear);
+        _atlases.Clear();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         // Texts gone from the scene take their layouts with them.

@@ -65,8 +65,10 @@ internal sealed class FontSet : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         font = Raylib.LoadFontFromMemory(".ttf", bold ? _bold : _regular, pick, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
         Raylib.SetTraceLogLevel(DesktopGame.RaylibLogLevel);
+        // Mipmaps for text far off in the world; on screen text is drawn at 3/4 of an atlas or more,
+        // where plain bilinear filtering is the sharpest (see TextMeshPass for the world).
         Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[key] = font;
         return font;
     }
