@@ -1,3 +1,4 @@
+using Kokpit.Game;
 using Kokpit.Platform;
 using Raylib_cs;
 
@@ -18,7 +19,7 @@ public static class DesktopGame
 
         var folder = options.StoreFolder ?? JsonFileStore.DefaultFolder();
         using var log = new TextLog(Path.Combine(folder, "kokpit.log"));
-        var catalog = DesktopCatalog.Build();
+        var catalog = GameScenes.Catalog();
         if (!catalog.Contains(options.Scene))
         {
             log.Error($"Scene {options.Scene} is not part of this build; it has scenes {string.Join(", ", catalog.Indices)}.");

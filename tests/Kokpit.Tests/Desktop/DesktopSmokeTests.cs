@@ -8,11 +8,11 @@ namespace Kokpit.Tests.Desktop;
 /// <summary>The real window under a display: every scene is drawn and the last frame shows something.</summary>
 public sealed partial class DesktopSmokeTests
 {
-    /// <summary>Every scene the program starts in; scene 0 always exists (the desktop's demo stands in for a missing main menu).</summary>
+    /// <summary>Every scene the program can start in.</summary>
     public static TheoryData<int> Scenes()
     {
         var data = new TheoryData<int>();
-        foreach (int index in GameScenes.Catalog().Indices.Append(GameScenes.MainMenu).Distinct().Order()) data.Add(index);
+        foreach (int index in GameScenes.Catalog().Indices) data.Add(index);
         return data;
     }
 
@@ -43,7 +43,7 @@ public sealed partial class DesktopSmokeTests
         var m = UploadLine().Match(run.Errors);
         Assert.True(m.Success, run.Errors);
         int uploads = int.Parse(m.Groups["uploads"].Value), textures = int.Parse(m.Groups["textures"].Value);
-        Assert.True(textures > 0, "the demo scene draws textures");
+        Assert.True(textures > 0, "the main menu draws textures");
         Assert.Equal(textures, uploads);
     }
 
