@@ -56,7 +56,7 @@ public sealed class PhysicsWorld : ISceneSystem
         hit = default;
         float length = ray.Direction.Length();
         if (length < 1e-12f || !(maxDistance > 0f)) return false;
-        SyncWithScene();
+        SyncWithScene(0f);
         var direction = ray.Direction / length;
         if (!_world.DynamicTree.RayCast(ray.Origin.ToJitter(), direction.ToJitter(), maxDistance,
                 includeTriggers ? null : _solidOnly, _notFromInside, out var proxy, out var normal, out float distance)
@@ -69,11 +69,12 @@ public sealed class PhysicsWorld : ISceneSystem
     void ISceneSystem.FixedStep(float deltaTime)
     {
         if (deltaTime <= 0f) return;
-        SyncWithScene();
+        SyncWithScene(deltaTime);
         foreach (var body in _bodies) body.PrepareStep(deltaTime, Gravity);
         StepCount++;
         _contacts.BeginStep(StepCount);
         _world.Step(deltaTime, multiThread: false);
+        foreach (var shape in _plain) shape.Arrive();
         foreach (var body in _bodies) body.FinishStep(deltaTime);
 
         _overlaps.Detect(_triggers, _bodies, _world.DynamicTree);
@@ -116,8 +117,12 @@ public sealed class PhysicsWorld : ISceneSystem
         _queuedBodies.Add(rb);
     }
 
-    /// <summary>Brings the world up to date with the scene: membership first, then the poses game code gave the objects.</summary>
-    private void SyncWithScene()
+    /// <summary>
+    /// Brings the world up to date with the scene: membership first, then the poses game code
+    /// gave the objects. <paramref name="dt"/> is the coming step's length, or 0 between steps
+    /// (a ray cast), when moved geometry jumps to its place at once.
+    /// </summary>
+    private void SyncWithScene(float dt)
     {
         if (_hierarchyVersion != Transform.HierarchyVersion)
         {
@@ -132,8 +137,8 @@ public sealed class PhysicsWorld : ISceneSystem
         for (int i = 0; i < _queuedColliders.Count; i++) SyncCollider(_queuedColliders[i]);
         _queuedColliders.Clear();
 
-        foreach (var shape in _plain) shape.Follow();
-        foreach (var body in _bodies) body.SyncPose();
+        foreach (var shape in _plain) shape.Follow(_world.DynamicTree, dt);
+        foreach (var body in _bodies) body.SyncPose(dt, _world.DynamicTree);
     }
 
     private static bool IsLive(Component c) => c.IsAttached && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
@@ -210,12 +215,13 @@ public sealed class PhysicsWorld : ISceneSystem
         }
         else
         {
+            // Kinematic, not static: the world keeps moving bodies' broad-phase entries fresh in bulk.
             var body = _world.CreateRigidBody();
-            body.MotionType = MotionType.Static;
+            body.MotionType = MotionType.Kinematic;
             body.Tag = c;
             shape.Fit(c.Transform);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            shape.Follow();
+            shape.Follow(_world.DynamicTree, 0f);
             _plain.Add(shape);
             c.EventBody = null;
         }

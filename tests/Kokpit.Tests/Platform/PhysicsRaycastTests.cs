@@ -98,8 +98,8 @@ public class PhysicsRaycastTests
         Assert.True(scene.Physics.Raycast(low, out var hit));
         Assert.Equal("Catal", hit.Object.Name);
 
+        // Raised between steps: a ray cast sees it at once.
         fork.Transform.LocalPosition = new Vector3(0, 1, 2);
-        host.StepFixed();
 
         Assert.True(scene.Physics.Raycast(high, out hit));
         Assert.Equal("Catal", hit.Object.Name);
