@@ -9,7 +9,7 @@ namespace Kokpit.Platform;
 /// <summary>
 /// The Jitter shape of one collider, placed in the frame of the Jitter body it sits on. A
 /// shape of a <see cref="Rigidbody"/> is placed relative to the body's object and refitted only
-/// when a transform between the collider and the body changes; plain geometry has a static
+/// when a transform between the collider and the body changes; plain geometry has a kinematic
 /// Jitter body of its own, tagged with the collider, that is moved to the object's world pose
 /// only when that pose changed.
 /// </summary>
@@ -69,11 +69,9 @@ internal sealed class ColliderShape : TransformedShape
     {
         var t = Collider.Transform;
         int version = t.WorldVersion;
-        var body = RigidBody;
-        ref var data = ref body.Data;
         if (version == _worldVersion && !Collider.ShapeDirty)
         {
-            if (_gliding) Halt(ref data);
+            if (_gliding) Halt(ref RigidBody.Data);
             return;
         }
         _worldVersion = version;
@@ -82,6 +80,8 @@ internal sealed class ColliderShape : TransformedShape
 
         _targetPosition = t.Position.ToJitter();
         _targetOrientation = t.Rotation.ToJitter();
+        var body = RigidBody;
+        ref var data = ref body.Data;
         // Contacts saved against the old pose would push from where the geometry was.
         if (body.Contacts.Count > 0) body.ClearContactCache();
         if (dt > 0f && !refit)
