@@ -11,10 +11,12 @@ namespace Kokpit.Platform;
 /// the body (the forklift's fork) moves the shape with it. Sizes use the object's world
 /// (lossy) scale. Trigger volumes report overlaps and never push anything; trigger and contact
 /// events need a Rigidbody on at least one side, two plain colliders never report each other.
+/// <see cref="RaycastOnly"/> volumes are only there to be picked by rays.
 /// </summary>
 public abstract class Collider : Component
 {
     private bool _isTrigger;
+    private bool _raycastOnly;
     private Vector3 _center;
 
     public bool IsTrigger
@@ -24,6 +26,23 @@ public abstract class Collider : Component
         {
             if (_isTrigger == value) return;
             _isTrigger = value;
+            QueueSync();
+        }
+    }
+
+    /// <summary>
+    /// Found by ray casts only: never part of a body, never in contacts or triggers. Cockpit
+    /// controls are such volumes, so they ride with the aircraft without weighing on its body;
+    /// they cost nothing in a physics step and are brought to their objects' places when a ray
+    /// is cast.
+    /// </summary>
+    public bool RaycastOnly
+    {
+        get => _raycastOnly;
+        set
+        {
+            if (_raycastOnly == value) return;
+            _raycastOnly = value;
             QueueSync();
         }
     }

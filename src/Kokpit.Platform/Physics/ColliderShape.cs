@@ -10,8 +10,8 @@ namespace Kokpit.Platform;
 /// The Jitter shape of one collider, placed in the frame of the Jitter body it sits on. A
 /// shape of a <see cref="Rigidbody"/> is placed relative to the body's object and refitted only
 /// when a transform between the collider and the body changes; plain geometry has a kinematic
-/// Jitter body of its own, tagged with the collider, that is moved to the object's world pose
-/// only when that pose changed.
+/// Jitter body of its own (static for ray-cast-only volumes), tagged with the collider, that
+/// is moved to the object's world pose only when that pose changed.
 /// </summary>
 internal sealed class ColliderShape : TransformedShape
 {
@@ -28,6 +28,7 @@ internal sealed class ColliderShape : TransformedShape
         Collider = collider;
         Body = body;
         IsTrigger = collider.IsTrigger;
+        RaycastOnly = collider.RaycastOnly;
         _scale = collider.Transform.LossyScale;
     }
 
@@ -38,6 +39,9 @@ internal sealed class ColliderShape : TransformedShape
 
     /// <summary>The trigger flag as registered; changing the collider's flag registers it anew.</summary>
     public bool IsTrigger { get; }
+
+    /// <summary>The ray-cast-only flag as registered, likewise.</summary>
+    public bool RaycastOnly { get; }
 
     /// <summary>Whether a transform between the collider and <paramref name="frame"/> or the collider's size changed since the last fit.</summary>
     public bool NeedsFit(Transform frame) => Collider.ShapeDirty || ChainVersion(frame) != _chainVersion;

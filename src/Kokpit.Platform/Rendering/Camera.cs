@@ -6,27 +6,18 @@ namespace Kokpit.Platform;
 /// A view into the scene. The viewport is a rectangle in [0, 1] of the screen, origin at the
 /// bottom-left; cameras draw in order of <see cref="Depth"/>, later ones over earlier ones.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : TrackedComponent<Camera>
 {
     public float FieldOfView { get; set; } = 60f;
     public float NearClip { get; set; } = 0.05f;
     public float FarClip { get; set; } = 5000f;
     public float Depth { get; set; }
-    public bool Enabled { get; set; } = true;
 
     /// <summary>Viewport (x, y, width, height) as fractions of the screen, from the bottom-left.</summary>
     public Vector4 Viewport { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>Colour the view is cleared to before drawing; null draws over what is there (sky otherwise).</summary>
     public Color? Background { get; set; }
-
-    public bool IsLive => Enabled && IsAttached && Owner.ActiveInHierarchy && !IsDestroyed;
-
-    protected internal override void OnAttached() => Scene.Track(this);
-    protected internal override void OnDetached()
-    {
-        if (IsAttached && !Scene.IsUnloaded) Scene.Untrack(this);
-    }
 
     /// <summary>Pixel rectangle of the viewport on the current screen (x, y from the bottom-left, width, height).</summary>
     public (float X, float Y, float Width, float Height) PixelRect

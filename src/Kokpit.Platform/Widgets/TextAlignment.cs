@@ -1,0 +1,5 @@
+namespace Kokpit.Platform;
+
+public enum HorizontalAlignment { Left, Centre, Right }
+
+public enum VerticalAlignment { Top, Middle, Bottom }
