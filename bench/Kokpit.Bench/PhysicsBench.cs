@@ -7,13 +7,23 @@ namespace Kokpit.Bench;
 /// <summary>
 /// The cockpit's physics load: 300 control boxes moving with the aircraft model, 50 mission
 /// gates along the route and the aircraft's body resting inside one of them, so every step has
-/// controls to move and a trigger stay to report. The controls sit either on a plain moving
-/// parent (colliders that follow their object) or on the aircraft's body itself (one compound
-/// body whose nose game code turns a little every step).
+/// controls to move and a trigger stay to report.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsBench
 {
+    public enum Controls
+    {
+        /// <summary>Plain colliders on a moving parent, following their objects every step.</summary>
+        FollowParent,
+
+        /// <summary>Shapes of the aircraft's own body, whose nose game code turns every step.</summary>
+        BodyShapes,
+
+        /// <summary>Ray-cast-only colliders on the aircraft's body, as the cockpit builds them.</summary>
+        RaycastOnly,
+    }
+
     private sealed class GateCounter : Behaviour
     {
         public int Stays;
@@ -26,8 +36,8 @@ public class PhysicsBench
     private Camera _camera = null!;
     private int _step;
 
-    [Params(false, true)]
-    public bool CockpitOnBody { get; set; }
+    [Params(Controls.FollowParent, Controls.BodyShapes, Controls.RaycastOnly)]
+    public Controls Cockpit { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -55,13 +65,15 @@ public class PhysicsBench
         body.Mass = 4000f;
         body.UseGravity = false;
 
-        var model = CockpitOnBody ? aircraft : s.CreateObject("B737_Model");
+        var model = Cockpit == Controls.FollowParent ? s.CreateObject("B737_Model") : aircraft;
         var cockpit = s.CreateObject("Kokpit", model);
         for (int i = 0; i < 300; i++)
         {
             var control = s.CreateObject($"Dugme{i}", cockpit);
             control.Transform.LocalPosition = new Vector3(i % 20 * 0.1f - 1f, i / 20 * 0.1f - 0.75f, 2f);
-            control.AddComponent<BoxCollider>().Size = new Vector3(0.05f, 0.05f, 0.05f);
+            var box = control.AddComponent<BoxCollider>();
+            box.Size = new Vector3(0.05f, 0.05f, 0.05f);
+            box.RaycastOnly = Cockpit == Controls.RaycastOnly;
         }
         _moving = model.Transform;
         _camera = s.CreateObject("KameraKokpit").AddComponent<Camera>();

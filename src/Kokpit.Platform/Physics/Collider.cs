@@ -9,8 +9,10 @@ namespace Kokpit.Platform;
 /// ground scrolling under the aircraft, the controls moving with the cockpit); under a
 /// Rigidbody it is one shape of that body (a compound body), and moving its object relative to
 /// the body (the forklift's fork) moves the shape with it. Sizes use the object's world
-/// (lossy) scale. Trigger volumes report overlaps and never push anything; trigger and contact
-/// events need a Rigidbody on at least one side, two plain colliders never report each other.
+/// (lossy) scale. Trigger volumes never push anything; an overlap is reported once as it
+/// begins (enter), in every later step while it lasts (stay) and once as it ends (exit, also
+/// when either side is removed or switched off). Trigger and contact events need a Rigidbody
+/// on at least one side: two plain colliders never report each other.
 /// <see cref="RaycastOnly"/> volumes are only there to be picked by rays.
 /// </summary>
 public abstract class Collider : Component

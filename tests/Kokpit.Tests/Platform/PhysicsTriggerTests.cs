@@ -12,6 +12,11 @@ public class PhysicsTriggerTests
         protected override void FixedUpdate() => Transform.Translate(PerStep, Space.World);
     }
 
+    private sealed class BrokenGate : Behaviour
+    {
+        protected override void OnTriggerStay(Collider other) => throw new InvalidOperationException("gate jammed");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -199,5 +204,25 @@ public class PhysicsTriggerTests
         host.AdvanceSeconds(1f);
         Assert.True(body.Transform.Position.Y < -1f);
         Assert.Equal("Exit Zemin", box.Heard[^1]);
+    }
+
+    [Fact]
+    public void A_failing_handler_is_logged_once_and_the_other_behaviours_still_hear_the_event()
+    {
+        var log = new MemoryLog();
+        var host = new GameHost(new HostOptions { Log = log });
+        PhysicsProbe gate = null!;
+        host.BootFixture(s =>
+        {
+            var gateObject = Box(s, "Berzah", Vector3.Zero, new Vector3(4, 4, 4), trigger: true);
+            gateObject.AddComponent<BrokenGate>();
+            gate = gateObject.AddComponent<PhysicsProbe>();
+            Body(s, "B737_Ucak", Vector3.Zero);
+        });
+
+        host.StepFixed(5);
+
+        Assert.Equal(4, gate.Count("Stay", "B737_Ucak"));
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("OnTriggerStay", StringComparison.Ordinal));
     }
 }
