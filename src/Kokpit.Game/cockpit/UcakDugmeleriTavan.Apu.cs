@@ -28,7 +28,7 @@ public partial class UcakDugmeleriTavan
     /// <summary>Battery percent gained per fixed step while charging.</summary>
     private const float SarzAdimi = 0.07f;
 
-    /// <summary>Degrees the APU gauge needle turns per step of charge.</summary>
+    /// <summary>Degrees the APU gauge needle turns per step of charge, about its own y, which points into the panel.</summary>
     private const float ApuIbreAdimi = 0.1f;
 
     /// <summary>The failure that sets the APU on fire at the end of its charge.</summary>
@@ -58,21 +58,21 @@ public partial class UcakDugmeleriTavan
             _ => "Std",
         };
         UcakDegiskenleri.ApuSarzKonumu = yeni;
-        Pozla(APUMerdaneGO, SarzKaynagiPozlari[yeni]);
+        Pozla(APUMerdaneGO, Poz("APUMerdane", yeni));
     }
 
-    public void ApuGenSourceC1Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC1Durumu, ApuGenSourceC1GO, null);
-    public void ApuGenSourceC2Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC2Durumu, ApuGenSourceC2GO, "Mt_BusSourceOff1");
-    public void ApuGenSourceC3Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC3Durumu, ApuGenSourceC3GO, "Mt_BusSourceOff2");
-    public void ApuGenSourceC4Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC4Durumu, ApuGenSourceC4GO, null);
+    public void ApuGenSourceC1Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC1Durumu, ApuGenSourceC1GO, "ApuGenSourceC1", null);
+    public void ApuGenSourceC2Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC2Durumu, ApuGenSourceC2GO, "ApuGenSourceC2", "Mt_BusSourceOff1");
+    public void ApuGenSourceC3Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC3Durumu, ApuGenSourceC3GO, "ApuGenSourceC3", "Mt_BusSourceOff2");
+    public void ApuGenSourceC4Touch() => JeneratorTouch(ref UcakDegiskenleri.ApuGenSourceC4Durumu, ApuGenSourceC4GO, "ApuGenSourceC4", null);
 
     /// <summary>A generator source switch; the two middle ones have a SOURCE OFF lamp that goes out when switched on.</summary>
-    private void JeneratorTouch(ref bool alan, SceneObject model, string? kaynakKapaliLambasi)
+    private void JeneratorTouch(ref bool alan, SceneObject model, string kontrol, string? kaynakKapaliLambasi)
     {
         if (Kilitli) return;
         if (UcakDegiskenleri.ApuSarzKonumu == "Std" || !BataryaBos) return;
         Tikla(DugmeCikit);
-        bool acik = Cevir(ref alan, model, KolAcik, KolKapali);
+        bool acik = Cevir(ref alan, model, kontrol);
         if (kaynakKapaliLambasi is not null) Lamba(kaynakKapaliLambasi, !acik);
     }
 
@@ -91,7 +91,7 @@ public partial class UcakDugmeleriTavan
             _ => "off",
         };
         UcakDegiskenleri.APUSTARTKONUMU = yeni;
-        Pozla(APUStartCitCitGO, ApuStartPozlari[yeni]);
+        Pozla(APUStartCitCitGO, Poz("ApuStartCitCit", yeni));
         if (yeni == "start" && JeneratorlerinHepsiAcik && !AnaMenu.SorunMeydanaGeldimi)
         {
             _apuIbreDolumIzni = true;
@@ -109,7 +109,7 @@ public partial class UcakDugmeleriTavan
         if (!JeneratorlerinHepsiAcik || AnaMenu.SorunMeydanaGeldimi) return;
 
         UcakDegiskenleri.APUSTARTKONUMU = "start";
-        Pozla(APUStartCitCitGrdGO, KolAcik);
+        Pozla(APUStartCitCitGrdGO, Poz("ApuStartCitCitGrd", "START"));
         _apuIbreDolumIzni = true;
     }
 
@@ -132,7 +132,7 @@ public partial class UcakDugmeleriTavan
         if (!_apuIbreDolumIzni) return;
         if (UcakDegiskenleri.BataryaYuzdesi < 100f)
         {
-            ApuIbre.Transform.Rotate(0f, 0f, ApuIbreAdimi);
+            ApuIbre.Transform.Rotate(0f, -ApuIbreAdimi, 0f);
             UcakDegiskenleri.BataryaYuzdesi += SarzAdimi;
             ApuStatup_Tx.Text = YuzdeYazisi(UcakDegiskenleri.BataryaYuzdesi);
             return;

@@ -11,18 +11,18 @@ public partial class UcakDugmeleriTavan
 
     public void BleedLCitCitTouch()
     {
-        if (BleedCevir(ref UcakDegiskenleri.ApuBleedLDurumu, ApuBleedCitCitLGO) is { } acik) YanBleedTripLambasi(Monitor_Motor.Motor.Sol, acik);
+        if (BleedCevir(ref UcakDegiskenleri.ApuBleedLDurumu, ApuBleedCitCitLGO, "BleedLCitCit") is { } acik) YanBleedTripLambasi(Monitor_Motor.Motor.Sol, acik);
     }
 
     public void BleedRCitCitTouch()
     {
-        if (BleedCevir(ref UcakDegiskenleri.ApuBleedRDurumu, ApuBleedCitCitRGO) is { } acik) YanBleedTripLambasi(Monitor_Motor.Motor.Sag, acik);
+        if (BleedCevir(ref UcakDegiskenleri.ApuBleedRDurumu, ApuBleedCitCitRGO, "BleedRCitCit") is { } acik) YanBleedTripLambasi(Monitor_Motor.Motor.Sag, acik);
     }
 
     /// <summary>The centre bleed trips both sides while either engine's start valve shows or a side bleed is off.</summary>
     public void BleedCCitCitTouch()
     {
-        if (BleedCevir(ref UcakDegiskenleri.ApuBleedCDurumu, ApuBleedCitCitCGO) is not { } acik) return;
+        if (BleedCevir(ref UcakDegiskenleri.ApuBleedCDurumu, ApuBleedCitCitCGO, "BleedCCitCit") is not { } acik) return;
         bool trip = acik && (Monitor_Motor.Eng1StartValveGorunuyormu || Monitor_Motor.Eng2StartValveGorunuyormu
                              || !UcakDegiskenleri.ApuBleedLDurumu || !UcakDegiskenleri.ApuBleedRDurumu);
         Lamba("Mt_BleedTripOff1", trip);
@@ -30,11 +30,11 @@ public partial class UcakDugmeleriTavan
     }
 
     /// <summary>Flips a bleed switch (DC power needed); null when the touch is refused.</summary>
-    private bool? BleedCevir(ref bool alan, SceneObject model)
+    private bool? BleedCevir(ref bool alan, SceneObject model, string kontrol)
     {
         if (Kilitli || !UcakDegiskenleri.DCDurumu) return null;
         Tikla(DugmeCikit);
-        return Cevir(ref alan, model, KolAcik, KolKapali);
+        return Cevir(ref alan, model, kontrol);
     }
 
     /// <summary>A side bleed switched on trips while the centre bleed is off or its engine's start valve shows.</summary>

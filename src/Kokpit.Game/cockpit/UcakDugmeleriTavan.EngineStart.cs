@@ -20,7 +20,7 @@ public partial class UcakDugmeleriTavan
             _ => "both",
         };
         UcakDegiskenleri.HangiMotorCalissin = yeni;
-        Pozla(HangiMotorGO, HangiMotorPozlari[yeni]);
+        Pozla(HangiMotorGO, Poz("HangiMotor", HangiMotorKonumlari[yeni]));
     }
 
     public void SolMotorMerdaneTouch() => MotorMerdaneTouch(Monitor_Motor.Motor.Sol, SolMotorMerdaneGO, CMonitor_LEng_Tx);
@@ -39,7 +39,7 @@ public partial class UcakDugmeleriTavan
         if (motor.OilFilterGorunuyormu || !(motor.GazVanaYuzdesi > 50f) || !seciliMi) return;
         Tikla(DugmeTekli);
 
-        bool acik = Cevir(ref motor.MerdaneDurumu, model, MotorMerdaneAcik, MotorMerdaneKapali);
+        bool acik = Cevir(ref motor.MerdaneDurumu, model, motor.Yon + "MotorMerdanesi");
         if (acik)
         {
             motor.GucKonumu = "idle";

@@ -17,7 +17,7 @@ public partial class UcakDugmeleriTavan
     {
         if (Kilitli || !UcakDegiskenleri.DCDurumu) return;
         Tikla(DugmeCikit);
-        bool acik = Cevir(ref UcakDegiskenleri.FuelPumpCitCitDurumu, FuelPumpCitCitGO, KolAcik, KolKapali);
+        bool acik = Cevir(ref UcakDegiskenleri.FuelPumpCitCitDurumu, FuelPumpCitCitGO, "FuelPumpCitCit");
         if (!acik || BataryaBos)
         {
             Lamba("Mt_FuelLowPress1", acik);
@@ -34,16 +34,16 @@ public partial class UcakDugmeleriTavan
         if (acik) FuelPumplarinHepsiAcik();
     }
 
-    public void FuelPumpLCitCitTouch() => YanYakitPompasiTouch(Monitor_Motor.Motor.Sol, FuelPumpCitCitLGO, "Mt_FuelLowPress2");
+    public void FuelPumpLCitCitTouch() => YanYakitPompasiTouch(Monitor_Motor.Motor.Sol, FuelPumpCitCitLGO, "FuelPumpLCitCit", "Mt_FuelLowPress2");
 
-    public void FuelPumpRCitCitTouch() => YanYakitPompasiTouch(Monitor_Motor.Motor.Sag, FuelPumpCitCitRGO, "Mt_FuelLowPress3");
+    public void FuelPumpRCitCitTouch() => YanYakitPompasiTouch(Monitor_Motor.Motor.Sag, FuelPumpCitCitRGO, "FuelPumpRCitCit", "Mt_FuelLowPress3");
 
     /// <summary>A side pump: its engine's start valve goes out once the centre pump runs too, on a charged battery.</summary>
-    private void YanYakitPompasiTouch(Monitor_Motor.Motor motor, SceneObject model, string dusukBasincLambasi)
+    private void YanYakitPompasiTouch(Monitor_Motor.Motor motor, SceneObject model, string kontrol, string dusukBasincLambasi)
     {
         if (Kilitli || !UcakDegiskenleri.DCDurumu) return;
         Tikla(DugmeCikit);
-        bool acik = Cevir(ref YanPompa(motor), model, KolAcik, KolKapali);
+        bool acik = Cevir(ref YanPompa(motor), model, kontrol);
         if (!acik || BataryaBos)
         {
             Lamba(dusukBasincLambasi, acik);

@@ -42,7 +42,7 @@ public partial class UcakDugmeleriTavan
         Tikla(DugmeCikit);
         if (!HidrolikKullanilabilir) return;
 
-        bool acik = Cevir(ref Pompa(motor), model, KolAcik, KolKapali);
+        bool acik = Cevir(ref Pompa(motor), model, $"HydPump{motor.No}CitCit");
         Lamba(motor.SolMu ? "Mt_HydLowPress1" : "Mt_HydLowPress2", !acik);
         if (!acik)
         {
@@ -67,7 +67,7 @@ public partial class UcakDugmeleriTavan
         if (!HidrolikKullanilabilir) return;
         Tikla(DugmeCikit);
 
-        bool acik = Cevir(ref ProbIsitma(motor), model, KolAcik, KolKapali);
+        bool acik = Cevir(ref ProbIsitma(motor), model, motor.SolMu ? "PilotStaticHeatLCitCit" : "PilotStaticHeatRCitCit");
         foreach (var lamba in lambalar) Lamba(lamba, !acik);
         if (!acik) MonitorMotor.SendMessage(motor.LowOilMesaji, true);
         else if (Pompa(motor)) MonitorMotor.SendMessage(motor.LowOilMesaji, false);

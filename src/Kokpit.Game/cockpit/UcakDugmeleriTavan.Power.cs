@@ -33,14 +33,14 @@ public partial class UcakDugmeleriTavan
     {
         if (Kilitli) return;
         Tikla(DugmeTekli);
-        Cevir(ref UcakDegiskenleri.DCKapakDurumu, DCKapakGO, KapakAcik, KapakKapali);
+        Cevir(ref UcakDegiskenleri.DCKapakDurumu, DCKapakGO, "DCKapak");
     }
 
     public void StdByPwrKapakTouch()
     {
         if (Kilitli) return;
         Tikla(DugmeTekli);
-        Cevir(ref UcakDegiskenleri.StdByPwrKapakDurumu, StdByPwrKapakGO, KapakAcik, KapakKapali);
+        Cevir(ref UcakDegiskenleri.StdByPwrKapakDurumu, StdByPwrKapakGO, "StdByPwrKapak");
     }
 
     public void StdByPwrTouch()
@@ -49,7 +49,7 @@ public partial class UcakDugmeleriTavan
         if (!(UcakDegiskenleri.BataryaYuzdesi < 50f && !_apuIbreDolumIzni && UcakDegiskenleri.DCDurumu
               && UcakDegiskenleri.StdByPwrKapakDurumu)) return;
         Tikla(DugmeCikit);
-        bool acik = Cevir(ref UcakDegiskenleri.StdByPwrDurumu, StdByPwrGO, KolAcik, KolKapali);
+        bool acik = Cevir(ref UcakDegiskenleri.StdByPwrDurumu, StdByPwrGO, "StdByPwrDugme");
         Lamba("Mt_StandByPowerOff", !acik);
     }
 
@@ -58,7 +58,7 @@ public partial class UcakDugmeleriTavan
         if (Kilitli) return;
         if (!(UcakDegiskenleri.DCDurumu && UcakDegiskenleri.StdByPwrDurumu)) return;
         Tikla(Dugme);
-        bool acik = Cevir(ref UcakDegiskenleri.DCMerdaneDurumu, DCMerdaneGO, BataryaAcik, BataryaKapali);
+        bool acik = Cevir(ref UcakDegiskenleri.DCMerdaneDurumu, DCMerdaneGO, "DCMerdane");
         Lamba("Mt_BatDischarge", acik && UcakDegiskenleri.BataryaYuzdesi < 50f);
         ApuStatup_Tx.Text = acik ? YuzdeYazisi(UcakDegiskenleri.BataryaYuzdesi) : "Standby";
     }
@@ -71,7 +71,7 @@ public partial class UcakDugmeleriTavan
 
         Tikla(DugmeCikit);
         StartSequence(UzunBiipBekle());
-        Pozla(DCDugmeGO, KolAcik);
+        Pozla(DCDugmeGO, Poz("DCDugme", "ON"));
         UcakDegiskenleri.DCDurumu = true;
 
         foreach (var lamba in GucAcilisiYananlar) Yak(lamba);

@@ -1,73 +1,63 @@
 using System.Numerics;
-using Kokpit.Platform;
 
 namespace Kokpit.Game;
 
 public partial class UcakDugmeleriTavan
 {
-    // Poses of the moving parts of the overhead controls, as local Euler angles in degrees. A
-    // toggle lever hinges about x (negative is up, ON); a guard opens about its top edge; a knob
-    // turns about z, positive clockwise as the pilot sees it. Every part is built in its centred,
-    // closed or first position.
+    /// <summary>Degrees a toggle lever travels from its first position to its last.</summary>
+    private const float KolAcisi = 50f;
 
-    /// <summary>Toggle lever up (ON) and down (OFF).</summary>
-    internal static readonly Vector3 KolAcik = new(-35f, 0f, 0f);
-    internal static readonly Vector3 KolKapali = new(35f, 0f, 0f);
-
-    /// <summary>Guard cover lifted and closed over its switch.</summary>
-    internal static readonly Vector3 KapakAcik = new(-110f, 0f, 0f);
-    internal static readonly Vector3 KapakKapali = Vector3.Zero;
-
-    /// <summary>The battery knob, off and on.</summary>
-    internal static readonly Vector3 BataryaKapali = Vector3.Zero;
-    internal static readonly Vector3 BataryaAcik = new(0f, 0f, 90f);
-
-    /// <summary>The charging-source knob at each of its three positions.</summary>
-    internal static readonly IReadOnlyDictionary<string, Vector3> SarzKaynagiPozlari = new Dictionary<string, Vector3>
+    /// <summary>
+    /// Where the moving part (<c>&lt;control&gt;_Hareketli</c>) of each overhead control of the
+    /// start-up chain stands in each position, named as on its legend, as local Euler angles.
+    /// The model is built in the first position, which is the cold aircraft's: a toggle leans aft
+    /// and tips forward (negative x) through its other positions; a knob turns clockwise about z
+    /// from its first stop; a guard opens about its hinge.
+    /// </summary>
+    private static readonly Dictionary<string, (string Konum, Vector3 Poz)[]> Pozlar = new()
     {
-        ["Std"] = Vector3.Zero,
-        ["Grd"] = new(0f, 0f, 45f),
-        ["Apu"] = new(0f, 0f, 90f),
+        ["DCKapak"] = Kapak(),
+        ["StdByPwrKapak"] = Kapak(),
+        ["DCDugme"] = Kol("OFF", "ON"),
+        ["StdByPwrDugme"] = Kol("OFF", "ON"),
+        ["DCMerdane"] = Merdane(("OFF", 0f), ("ON", 80f)),
+        ["APUMerdane"] = Merdane(("STD", 0f), ("GRD", 50f), ("APU", 100f)),
+        ["ApuStartCitCit"] = Kol("OFF", "ON", "START"),
+        ["ApuStartCitCitGrd"] = Kol("OFF", "START"),
+        ["ApuGenSourceC1"] = Kol("OFF", "ON"),
+        ["ApuGenSourceC2"] = Kol("OFF", "ON"),
+        ["ApuGenSourceC3"] = Kol("OFF", "ON"),
+        ["ApuGenSourceC4"] = Kol("OFF", "ON"),
+        ["HangiMotor"] = Merdane(("BOTH", 0f), ("L", -45f), ("R", 45f)),
+        ["SolMotorMerdanesi"] = Merdane(("OFF", 0f), ("START", 80f)),
+        ["SagMotorMerdanesi"] = Merdane(("OFF", 0f), ("START", 80f)),
+        ["BleedLCitCit"] = Kol("OFF", "ON"),
+        ["BleedCCitCit"] = Kol("OFF", "ON"),
+        ["BleedRCitCit"] = Kol("OFF", "ON"),
+        ["HydPump1CitCit"] = Kol("OFF", "ON"),
+        ["HydPump2CitCit"] = Kol("OFF", "ON"),
+        ["PilotStaticHeatLCitCit"] = Kol("OFF", "ON"),
+        ["PilotStaticHeatRCitCit"] = Kol("OFF", "ON"),
+        ["FuelPumpCitCit"] = Kol("OFF", "ON"),
+        ["FuelPumpLCitCit"] = Kol("OFF", "ON"),
+        ["FuelPumpRCitCit"] = Kol("OFF", "ON"),
     };
 
-    /// <summary>The APU start switch: down at off, up at on, and further up, spring-loaded, at start.</summary>
-    internal static readonly IReadOnlyDictionary<string, Vector3> ApuStartPozlari = new Dictionary<string, Vector3>
-    {
-        ["off"] = KolKapali,
-        ["on"] = KolAcik,
-        ["start"] = new(-55f, 0f, 0f),
-    };
+    /// <summary>The engine start selector's states as its legend names them.</summary>
+    private static readonly Dictionary<string, string> HangiMotorKonumlari = new() { ["both"] = "BOTH", ["sol"] = "L", ["sag"] = "R" };
 
-    /// <summary>The engine start selector: both engines straight up, one engine to its side.</summary>
-    internal static readonly IReadOnlyDictionary<string, Vector3> HangiMotorPozlari = new Dictionary<string, Vector3>
-    {
-        ["both"] = Vector3.Zero,
-        ["sol"] = new(0f, 0f, -40f),
-        ["sag"] = new(0f, 0f, 40f),
-    };
+    /// <summary>The pose of a control's moving part in a position (legend names, any case).</summary>
+    internal static Vector3 Poz(string kontrol, string konum) =>
+        Pozlar[kontrol].First(p => string.Equals(p.Konum, konum, StringComparison.OrdinalIgnoreCase)).Poz;
 
-    /// <summary>An engine start knob, off and turned to start.</summary>
-    internal static readonly Vector3 MotorMerdaneKapali = Vector3.Zero;
-    internal static readonly Vector3 MotorMerdaneAcik = new(0f, 0f, -60f);
+    /// <summary>The pose of a two-way control: its last position when on, its first when off.</summary>
+    private static Vector3 Poz(string kontrol, bool acik) => acik ? Pozlar[kontrol][^1].Poz : Pozlar[kontrol][0].Poz;
 
-    /// <summary>Shows every overhead control of the start-up chain as it stands on a cold aircraft.</summary>
-    private void SogukPozlar()
-    {
-        foreach (var kapak in new[] { DCKapakGO, StdByPwrKapakGO }) Pozla(kapak, KapakKapali);
-        foreach (var kol in KollarinHepsi) Pozla(kol, KolKapali);
-        Pozla(DCMerdaneGO, BataryaKapali);
-        Pozla(APUMerdaneGO, SarzKaynagiPozlari["Std"]);
-        Pozla(APUStartCitCitGO, ApuStartPozlari["off"]);
-        Pozla(HangiMotorGO, HangiMotorPozlari["both"]);
-        Pozla(SolMotorMerdaneGO, MotorMerdaneKapali);
-        Pozla(SagMotorMerdaneGO, MotorMerdaneKapali);
-    }
+    private static (string, Vector3)[] Kapak() => [("CLOSED", Vector3.Zero), ("OPEN", new(-110f, 0f, 0f))];
 
-    /// <summary>Every plain two-way toggle lever of the start-up chain.</summary>
-    private IEnumerable<SceneObject> KollarinHepsi =>
-    [
-        DCDugmeGO, StdByPwrGO, APUStartCitCitGrdGO, ApuGenSourceC1GO, ApuGenSourceC2GO, ApuGenSourceC3GO, ApuGenSourceC4GO,
-        ApuBleedCitCitLGO, ApuBleedCitCitCGO, ApuBleedCitCitRGO, HydPump1GO, HydPump2GO, PilotSttHeatLGO, PilotSttHeatRGO,
-        FuelPumpCitCitGO, FuelPumpCitCitLGO, FuelPumpCitCitRGO,
-    ];
+    private static (string, Vector3)[] Kol(params string[] konumlar) =>
+        konumlar.Select((k, i) => (k, new Vector3(-KolAcisi * i / (konumlar.Length - 1), 0f, 0f))).ToArray();
+
+    private static (string, Vector3)[] Merdane(params (string Konum, float Aci)[] konumlar) =>
+        konumlar.Select(p => (p.Konum, new Vector3(0f, 0f, p.Aci))).ToArray();
 }

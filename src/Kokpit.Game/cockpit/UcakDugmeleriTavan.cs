@@ -57,7 +57,6 @@ public partial class UcakDugmeleriTavan : Behaviour
 
         YanginAlarmSesi = FireWarnGO.GetComponent<AudioSource>()
             ?? throw new InvalidOperationException($"the fire warning switch '{FireWarnGO.Name}' has no alarm sound");
-        SogukPozlar();
     }
 
     protected override void FixedUpdate()
@@ -75,11 +74,11 @@ public partial class UcakDugmeleriTavan : Behaviour
         _ses.Play();
     }
 
-    /// <summary>Flips a switch's state field and poses its model for the new state.</summary>
-    private static bool Cevir(ref bool alan, SceneObject model, Vector3 acik, Vector3 kapali)
+    /// <summary>Flips a two-way control's state field and poses its model for the new state.</summary>
+    private static bool Cevir(ref bool alan, SceneObject model, string kontrol)
     {
         alan = !alan;
-        Pozla(model, alan ? acik : kapali);
+        Pozla(model, Poz(kontrol, alan));
         return alan;
     }
 

@@ -39,7 +39,7 @@ public class OverheadChargeTests
         Assert.Equal(100f, U.BataryaYuzdesi);
         Assert.Equal("100.00 %", f.Comp<TextMesh>("ApuStatup_Tx").Text);
         // The needle swept once per step of charge.
-        Assert.Equal(142.9f, f.Obj("ApuIbre").Transform.LocalEulerAngles.Z, 1);
+        Assert.Equal(360f - 142.9f, f.Obj("ApuIbre").Transform.LocalEulerAngles.Y, 1);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class OverheadChargeTests
     {
         var f = StartupFixture.Cold();
         Hazirla.Sarjda(f);
-        var apu = f.Comp<AudioSource>("ApuStartCitCit");
+        var apu = f.Comp<AudioSource>(StartupContent.ApuStartDugmesi);
         Assert.False(apu.IsPlaying);
         f.Host.AdvanceSeconds(0.5f);
         Assert.Equal(("ApuSarzSesi", 0.8f, 1.1f), (apu.Clip!.Name, apu.Volume, apu.Pitch));
@@ -91,7 +91,7 @@ public class OverheadChargeTests
         Assert.Equal("Tx_FireWarn1", f.Lamba("Mt_FireWarn").Name);
         Assert.True(f.Yanik("Mt_ApuFault"));
         Assert.True(f.Obj("FireWarn_APU_Text").ActiveSelf && f.Obj("FireWarnAPUIsigi").ActiveSelf && f.Obj(FireEffects.ApuAtesi).ActiveSelf);
-        Assert.True(f.Comp<AudioSource>("FireWarnDugme").IsPlaying);
+        Assert.True(f.Comp<AudioSource>(StartupContent.YanginUyariDugmesi).IsPlaying);
         Assert.Equal("PatlamaSesi", f.TavanSesi.Clip!.Name);
 
         // No new charge after the fire: the switch goes round without charging.

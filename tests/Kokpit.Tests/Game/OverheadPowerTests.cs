@@ -56,7 +56,7 @@ public class OverheadPowerTests
         ["APU start while charging clicks"] = HandlerCase.ClickOnly("APUStartTouch", Hazirla.Sarjda, "DugmeCikit"),
         ["APU start with the battery knob off"] = HandlerCase.Refused("APUStartTouch", f => { Hazirla.Standby(f); U.ApuSarzKonumu = "Apu"; }),
         ["ground start charges silently"] = HandlerCase.Accepted("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Grd"), "DugmeCikit",
-            f => U.APUSTARTKONUMU == "start" && Charges(f) && !f.Comp<AudioSource>("ApuStartCitCit").IsPlaying),
+            f => U.APUSTARTKONUMU == "start" && Charges(f) && !f.Comp<AudioSource>(StartupContent.ApuStartDugmesi).IsPlaying),
         ["ground start with a generator off clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch",
             f => { Hazirla.Jeneratorler(f, "Grd"); U.ApuGenSourceC1Durumu = false; }, "DugmeCikit"),
         ["ground start with the source at the APU clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Apu"), "DugmeCikit"),
@@ -157,6 +157,35 @@ public class OverheadPowerTests
         Assert.Equal(new Color(1f, 0f, 0f), f.Host.Assets.Get<Material>("Mt_ApEngMat").Color);
         Assert.Equal("", f.Comp<TextMesh>("ApuStatup_Tx").Text);
         Assert.Equal(("off", "both", 100f), (U.APUSTARTKONUMU, U.HangiMotorCalissin, U.HydPercent));
+    }
+
+    [Theory]
+    [InlineData("DCKapak", 1, "CLOSED")]
+    [InlineData("DCKapak", 2, "OPEN")]
+    [InlineData("APUMerdane", 1, "APU")]
+    [InlineData("HangiMotor", 1, "L")]
+    [InlineData("HangiMotor", 2, "R")]
+    [InlineData("FuelPumpCitCit", 1, "ON")]
+    [InlineData("BleedLCitCit", 2, "OFF")]
+    [InlineData("ApuGenSourceC2", 1, "ON")]
+    public void EachAcceptedTouchPosesTheControlsMovingPart(string control, int presses, string position)
+    {
+        var f = StartupFixture.Cold();
+        Hazirla.Batarya(f);
+        U.ApuSarzKonumu = control == "ApuGenSourceC2" ? "Apu" : U.ApuSarzKonumu;
+        U.BataryaYuzdesi = control == "HangiMotor" ? 100f : U.BataryaYuzdesi;
+        for (int i = 0; i < presses; i++) f.Press(control);
+        var pose = Angles.Euler(UcakDugmeleriTavan.Poz(control, position));
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(pose, f.Obj(control + "_Hareketli").Transform.LocalRotation)) > 0.9999f);
+    }
+
+    [Fact]
+    public void PosesFollowTheModelsConventions()
+    {
+        Assert.Equal(new System.Numerics.Vector3(-110f, 0f, 0f), UcakDugmeleriTavan.Poz("StdByPwrKapak", "OPEN"));
+        Assert.True(UcakDugmeleriTavan.Poz("BleedRCitCit", "ON").X < 0f, "a toggle is on forward");
+        Assert.Equal(System.Numerics.Vector3.Zero, UcakDugmeleriTavan.Poz("HydPump1CitCit", "OFF"));
+        Assert.True(UcakDugmeleriTavan.Poz("DCMerdane", "ON").Z > 0f, "a knob turns clockwise");
     }
 
     /// <summary>The charge runs: the next fixed step adds to the battery.</summary>

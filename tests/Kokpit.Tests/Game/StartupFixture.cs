@@ -161,7 +161,7 @@ internal sealed class StartupFixture
             scene.CreateObject(control + "_Hareketli", obj);
             row++;
         }
-        scene.CreateObject("FireWarnDugme", cockpit);
+        scene.CreateObject("FireWarnDugme_Hareketli", scene.CreateObject("FireWarnDugme", cockpit));
 
         foreach (var (type, names) in new[]
                  {

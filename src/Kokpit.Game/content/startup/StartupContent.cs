@@ -15,11 +15,11 @@ public static class StartupContent
     public const string AltPanel = "UcakAltPanelKontrolleri";
     public const string MonitorMotor = "MonitorMotor";
 
-    /// <summary>The APU start switch, whose own source plays the charging whine.</summary>
-    public const string ApuStartDugmesi = "ApuStartCitCit";
+    /// <summary>The APU start switch's lever, whose own source plays the charging whine.</summary>
+    public const string ApuStartDugmesi = "ApuStartCitCit_Hareketli";
 
-    /// <summary>The fire warning switch, whose own source rings the fire bell.</summary>
-    public const string YanginUyariDugmesi = "FireWarnDugme";
+    /// <summary>The fire warning switch's cap, whose own source rings the fire bell.</summary>
+    public const string YanginUyariDugmesi = "FireWarnDugme_Hareketli";
 
     public const string SolFan = "SolMotorPervane";
     public const string SagFan = "SagMotorPervane";
