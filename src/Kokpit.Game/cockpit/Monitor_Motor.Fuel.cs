@@ -30,7 +30,7 @@ public partial class Monitor_Motor
         float govde = UcakDegiskenleri.YakitGovdeKapasite / 1000f;
         float sag = UcakDegiskenleri.YakitSagKanatKapasite / 1000f;
         float toplam = sol + govde + sag;
-        if (toplam < AzYakitTonu && !YardimciPilotSc.DedimiYakitBitiyor) YardimciPilotBey.SendMessage("YakitBitiyorCal");
+        if (toplam < AzYakitTonu && !YardimciPilotSc.DedimiYakitBitiyor) YardimciPilotBey?.SendMessage("YakitBitiyorCal");
 
         if (AnaMenu.SorunTuru == HataliGostergeler && AnaMenu.SorunMeydanaGeldimi)
         {

@@ -21,7 +21,8 @@ public partial class Monitor_Motor : Behaviour
     public SceneObject YakitIbreSol = null!, YakitIbreSag = null!;
     public SceneObject SolMotorPervane = null!, SagMotorPervane = null!;
     public SceneObject SolGazKolu = null!, SagGazKolu = null!;
-    public SceneObject YardimciPilotBey = null!;
+    /// <summary>The copilot, who calls out low fuel; a flight without him hears nothing.</summary>
+    public SceneObject? YardimciPilotBey;
 
     private MotorGostergesi _sol = null!;
     private MotorGostergesi _sag = null!;

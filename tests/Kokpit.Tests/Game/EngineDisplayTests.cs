@@ -143,13 +143,13 @@ public class EngineDisplayTests
     {
         var f = Powered(centre: 200f, wings: 150f);
         f.Host.StepFixed(3);
-        Assert.Empty(f.Mesajlar("YardimciPilot"));
+        Assert.Empty(f.Mesajlar("YardimciPilotBey"));
         U.YakitGovdeKapasite = 199f;
         f.Host.StepFixed(3);
-        Assert.Equal(3, f.Mesajlar("YardimciPilot").Count(m => m == "YakitBitiyorCal"));
+        Assert.Equal(3, f.Mesajlar("YardimciPilotBey").Count(m => m == "YakitBitiyorCal"));
         YardimciPilotSc.DedimiYakitBitiyor = true;
         f.Host.StepFixed(3);
-        Assert.Equal(3, f.Mesajlar("YardimciPilot").Count);
+        Assert.Equal(3, f.Mesajlar("YardimciPilotBey").Count);
     }
 
     [Theory]

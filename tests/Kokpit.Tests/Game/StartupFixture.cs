@@ -188,7 +188,7 @@ internal sealed class StartupFixture
         if (wanted.IsAsset || IsContent(wanted.Name)) return;
 
         var obj = scene.FindAny(wanted.Name) ?? scene.CreateObject(wanted.Name, CanvasObjects.Contains(wanted.Name) ? canvas : cockpit);
-        bool listens = CanvasObjects.Contains(wanted.Name) || wanted.Name == "YardimciPilot";
+        bool listens = CanvasObjects.Contains(wanted.Name) || wanted.Optional;
         if (listens && obj.GetComponent<MesajKaydedici>() is null) obj.AddComponent<MesajKaydedici>();
         if (wanted.Kind != typeof(SceneObject) && !obj.Components.Any(c => wanted.Kind.IsInstanceOfType(c)))
             obj.AddComponent(wanted.Kind);

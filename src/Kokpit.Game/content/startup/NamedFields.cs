@@ -7,7 +7,8 @@ namespace Kokpit.Game;
 /// Fills a behaviour's public reference fields from the scene by name: a scene object field
 /// gets the object of that name, a component field the component on it, a clip, texture or
 /// material field the asset of that name. A field's name is the object's name unless the table
-/// of names says otherwise. Anything missing is a content fault and names what is missing.
+/// of names says otherwise. Anything missing is a content fault and names what is missing,
+/// except a field declared nullable: a message target of a part that may not be built yet.
 /// </summary>
 internal static class NamedFields
 {
@@ -16,6 +17,7 @@ internal static class NamedFields
     {
         public Type Kind => Field.FieldType;
         public bool IsAsset => Kind == typeof(AudioClip) || Kind == typeof(Texture) || Kind == typeof(Material);
+        public bool Optional => new NullabilityInfoContext().Create(Field).WriteState == NullabilityState.Nullable;
     }
 
     /// <summary>Every reference field of <paramref name="behaviour"/> and the name it is bound by.</summary>
@@ -39,10 +41,11 @@ internal static class NamedFields
         return asset ?? throw new InvalidOperationException($"no {wanted.Kind.Name} named '{wanted.Name}' is registered");
     }
 
-    private static object Reference(Func<string, SceneObject?> find, Wanted wanted, Behaviour target)
+    private static object? Reference(Func<string, SceneObject?> find, Wanted wanted, Behaviour target)
     {
-        var obj = find(wanted.Name)
-            ?? throw new InvalidOperationException($"{target.GetType().Name} needs a scene object named '{wanted.Name}'");
+        var obj = find(wanted.Name);
+        if (obj is null && wanted.Optional) return null;
+        if (obj is null) throw new InvalidOperationException($"{target.GetType().Name} needs a scene object named '{wanted.Name}'");
         if (wanted.Kind == typeof(SceneObject)) return obj;
         return obj.Components.FirstOrDefault(c => wanted.Kind.IsInstanceOfType(c))
             ?? throw new InvalidOperationException($"'{wanted.Name}' carries no {wanted.Kind.Name}, which {target.GetType().Name} needs");

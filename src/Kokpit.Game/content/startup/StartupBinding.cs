@@ -63,7 +63,6 @@ public static class StartupBinding
     {
         ["SolGazKolu"] = "SolGazKolu_Hareketli",
         ["SagGazKolu"] = "SagGazKolu_Hareketli",
-        ["YardimciPilotBey"] = "YardimciPilot",
     };
 
     public static void Bind(Scene scene)
