@@ -1,4 +1,5 @@
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 using M = Kokpit.Game.Monitor_Motor;
 using U = Kokpit.Game.UcakDegiskenleri;

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;

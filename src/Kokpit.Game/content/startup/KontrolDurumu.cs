@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// What a cockpit control stands at, for the hover caption of the touch mode: "ON", "OFF", a

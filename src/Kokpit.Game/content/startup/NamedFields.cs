@@ -1,7 +1,7 @@
 using System.Reflection;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// Fills a behaviour's public reference fields from the scene by name: a scene object field
