@@ -12,7 +12,7 @@ namespace Kokpit.Game;
 public partial class UcakB737 : Behaviour
 {
     /// <summary>Mass of the aircraft body: with gravity it weighs 39240 N, so a lift of 30000 sinks it, 40000 lifts it off and 45000 climbs.</summary>
-    public const float GovdeKutlesi = 4000f;
+    internal const float GovdeKutlesi = 4000f;
 
     // Where the cockpit camera sits, and the bump it takes on a fast take-off roll.
     private static readonly Vector3 KameraAltKonum = new(-1.519423f, 0.5792167f, -1.139413f);

@@ -33,8 +33,11 @@ internal sealed class FlightStage
 
     public Vector3 Position => Aircraft.Transform.Position;
 
-    /// <summary>A cold aircraft on the runway at the scene origin, in daylight, with every start step run.</summary>
-    public static FlightStage Open(int seed = 1)
+    /// <summary>
+    /// A cold aircraft on the runway at the scene origin, in daylight, with every start step run;
+    /// <paramref name="beforeStart"/> sets up what the flight inherits before the scene loads.
+    /// </summary>
+    public static FlightStage Open(Action? beforeStart = null, int seed = 1)
     {
         SharedBlocks.ResetToProgramStart();
         UcakDegiskenleri.Sifirla();
@@ -43,6 +46,7 @@ internal sealed class FlightStage
         AnaMenu.UcusYuksekligi = 1500;
         UcakOnPanel.AltitudeVal = 1500;
         AcilisOlaylari.SeyirDurumu = "Baslangic";
+        beforeStart?.Invoke();
         var catalog = new SceneCatalog().Register(GameScenes.News, "news", _ => { });
         var host = GameHost.Headless(catalog, seed, width: 1920, height: 1080);
         var scene = host.BootFixture(s => FlightModelFixture.Build(s), GameScenes.Flight);
