@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>The flight scene's objects by name, for binding; a missing one is a content fault that says which.</summary>
 internal sealed class NamedObjects(Scene scene)

@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>The on-screen rudder pedals and brake (bottom left) and the two pitch keys (bottom centre).</summary>
 internal sealed record PedalWidgets(SceneObject Tasiyici, Button SolPedal, Button SagPedal, Button FrenPedal, Button AsagiOk, Button YukariOk);

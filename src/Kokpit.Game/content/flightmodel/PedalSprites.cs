@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>The pictures of the on-screen pedals and keys, made once per run: ribbed pedal plates and plain key caps.</summary>
 internal sealed record PedalSprites(Texture PedalNormal, Texture PedalBasik, Texture FrenNormal, Texture FrenBasik, Texture OkTusu)
