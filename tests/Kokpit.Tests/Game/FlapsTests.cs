@@ -7,9 +7,9 @@ namespace Kokpit.Tests.Game;
 public class FlapsTests
 {
     /// <summary>An engine running and hydraulic pump 1 on, with the flaps window open.</summary>
-    private static FlightStage Open()
+    private static FlightModelStage Open()
     {
-        var stage = FlightStage.Open().PowerUp().Engines("idle", "");
+        var stage = FlightModelStage.Open().PowerUp().Engines("idle", "");
         UcakDegiskenleri.HydPump1Durumu = true;
         AnaMenu.DiyalogPencereAdi = "FlapKontrolDialog";
         stage.Named("FlapPenceresi").SetActive(true);
@@ -17,13 +17,13 @@ public class FlapsTests
         return stage;
     }
 
-    private static Button ButtonOf(FlightStage stage, string mark) => stage.Named<Button>(mark + "Dugmesi");
+    private static Button ButtonOf(FlightModelStage stage, string mark) => stage.Named<Button>(mark + "Dugmesi");
 
-    private static string[] Marked(FlightStage stage, params string[] marks) =>
+    private static string[] Marked(FlightModelStage stage, params string[] marks) =>
         marks.Where(m => stage.Named<Image>(m).Sprite == stage.Flaps.SiyahIm).ToArray();
 
     /// <summary>Whether the object's local rotation is the pose of those Euler angles.</summary>
-    private static bool Posed(FlightStage stage, string name, float x, float y = 0f, float z = 0f) =>
+    private static bool Posed(FlightModelStage stage, string name, float x, float y = 0f, float z = 0f) =>
         MathF.Abs(Quaternion.Dot(Angles.Euler(x, y, z), stage.Named(name).Transform.LocalRotation)) > 0.9999f;
 
     [Fact]

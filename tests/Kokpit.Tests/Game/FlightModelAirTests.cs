@@ -7,14 +7,14 @@ namespace Kokpit.Tests.Game;
 public class FlightModelAirTests
 {
     /// <summary>Cruising at <paramref name="height"/> with a steady speed value, hydraulics and both engines on.</summary>
-    private static FlightStage Flying(float height, float speed = 25f)
+    private static FlightModelStage Flying(float height, float speed = 25f)
     {
-        var stage = FlightStage.Open().PowerUp().Hydraulics().Engines("cruise").Speed(speed).HoldAt(height);
+        var stage = FlightModelStage.Open().PowerUp().Hydraulics().Engines("cruise").Speed(speed).HoldAt(height);
         stage.Step();
         return stage;
     }
 
-    private static float FastestClimb(FlightStage stage, int steps)
+    private static float FastestClimb(FlightModelStage stage, int steps)
     {
         float fastest = float.MinValue;
         for (int i = 0; i < steps; i++)

@@ -7,13 +7,13 @@ public class FlightModelCalloutTests
 {
     private sealed class Approach
     {
-        private readonly FlightStage _stage;
+        private readonly FlightModelStage _stage;
         private readonly AudioSource _voice;
         private int _plays;
 
         public Approach()
         {
-            _stage = FlightStage.Open().PowerUp().Engines("cruise").Speed(15f).HoldAt(120f);
+            _stage = FlightModelStage.Open().PowerUp().Engines("cruise").Speed(15f).HoldAt(120f);
             _stage.Step();
             // The final approach gate switches the callouts on.
             var callouts = _stage.Named("YukseklikSayarim");

@@ -7,9 +7,9 @@ namespace Kokpit.Tests.Game;
 public class FlightModelCrashTests
 {
     /// <summary>The aircraft held at <paramref name="height"/> in <paramref name="phase"/>, then a volume with <paramref name="tag"/> dropped on it.</summary>
-    private static FlightStage HitAt(float height, string phase, string tag)
+    private static FlightModelStage HitAt(float height, string phase, string tag)
     {
-        var stage = FlightStage.Open().PowerUp().Hydraulics().Engines("cruise").Speed(20f).HoldAt(height);
+        var stage = FlightModelStage.Open().PowerUp().Hydraulics().Engines("cruise").Speed(20f).HoldAt(height);
         AcilisOlaylari.SeyirDurumu = phase;
         stage.Step();
         var engel = stage.Scene.CreateObject("Engel");

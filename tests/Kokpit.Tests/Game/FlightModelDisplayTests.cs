@@ -6,21 +6,21 @@ namespace Kokpit.Tests.Game;
 
 public class FlightModelDisplayTests
 {
-    private static FlightStage Measuring(float height, float speed)
+    private static FlightModelStage Measuring(float height, float speed)
     {
-        var stage = FlightStage.Open().PowerUp().Engines("cruise").Speed(speed);
+        var stage = FlightModelStage.Open().PowerUp().Engines("cruise").Speed(speed);
         if (height > 0f) stage.HoldAt(height);
         stage.Step();
         return stage;
     }
 
-    private static string Text(FlightStage stage, string name) => stage.Named<TextMesh>(name).Text;
+    private static string Text(FlightModelStage stage, string name) => stage.Named<TextMesh>(name).Text;
 
     [Fact]
     public void The_display_clears_the_flight_data_and_hides_itself_until_dc_power_shows_it()
     {
         // What the last flight left behind.
-        var stage = FlightStage.Open(() => (Monitor_Altitude.UcakAnaIrtifa, Monitor_Altitude.UcakAnaHiz) = (3000f, 250f));
+        var stage = FlightModelStage.Open(() => (Monitor_Altitude.UcakAnaIrtifa, Monitor_Altitude.UcakAnaHiz) = (3000f, 250f));
 
         Assert.Equal(0f, Monitor_Altitude.UcakAnaIrtifa);
         Assert.Equal(0f, Monitor_Altitude.UcakAnaHiz);
@@ -115,7 +115,7 @@ public class FlightModelDisplayTests
     [InlineData(1900f, 1, false, false, false)]
     public void Above_1950_metres_the_cloud_layer_for_the_hour_comes_up_when_clouds_are_on(float height, int clouds, bool night, bool day, bool dark)
     {
-        var stage = FlightStage.Open(() => (AnaMenu.BulutlarEtkin, FiguranMateryal.GunduzGece) = (clouds, night));
+        var stage = FlightModelStage.Open(() => (AnaMenu.BulutlarEtkin, FiguranMateryal.GunduzGece) = (clouds, night));
         stage.Named("BulutlarGO").SetActive(false);
         stage.Named("BulutlarKaraGO").SetActive(false);
         stage.PowerUp().Engines("cruise").Speed(20f).HoldAt(height);

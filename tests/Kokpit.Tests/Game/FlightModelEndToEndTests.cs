@@ -18,7 +18,7 @@ public class FlightModelEndToEndTests
     [Fact]
     public void From_the_runway_with_take_off_flaps_the_held_nose_up_key_climbs_to_the_selected_altitude_and_levels_off()
     {
-        var stage = FlightStage.Open().ReadyForTakeoff(flaps: 1);
+        var stage = FlightModelStage.Open().ReadyForTakeoff(flaps: 1);
         stage.Scene.CreateObject("NavigasyonEkrani").AddComponent<LevelOffAtSelectedAltitude>();
         var noseUp = stage.Named<Button>("AsagiOk");
         stage.Press(noseUp);

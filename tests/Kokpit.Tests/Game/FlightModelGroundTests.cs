@@ -7,9 +7,9 @@ namespace Kokpit.Tests.Game;
 public class FlightModelGroundTests
 {
     /// <summary>On the take-off roll at a speed value held steady, unless a target is given to creep toward.</summary>
-    private static FlightStage Rolling(float speed, int flaps = 1, float? target = null)
+    private static FlightModelStage Rolling(float speed, int flaps = 1, float? target = null)
     {
-        var stage = FlightStage.Open().ReadyForTakeoff(flaps).Speed(speed);
+        var stage = FlightModelStage.Open().ReadyForTakeoff(flaps).Speed(speed);
         // The nose wheel stays where a test puts it.
         UcakDegiskenleri.YawDamperDurumu = false;
         if (target is { } t) UcakB737.OlmasiGerekenHiz = t;
@@ -25,7 +25,7 @@ public class FlightModelGroundTests
     public void The_speed_value_creeps_toward_the_target_faster_in_the_air_and_always_slows_by_a_hundredth(
         float height, float target, float start, float perStep)
     {
-        var stage = FlightStage.Open().ReadyForTakeoff(flaps: 1).Speed(start);
+        var stage = FlightModelStage.Open().ReadyForTakeoff(flaps: 1).Speed(start);
         if (height > 0f) stage.HoldAt(height);
         // One step for the altitude display to see the new height.
         stage.Step();
@@ -228,7 +228,7 @@ public class FlightModelGroundTests
     [Fact]
     public void Engine_exhaust_shows_for_each_running_engine()
     {
-        var stage = FlightStage.Open().Engines("idle", "");
+        var stage = FlightModelStage.Open().Engines("idle", "");
         stage.Step();
 
         Assert.True(stage.Named("SolMotorDuman").ActiveSelf);

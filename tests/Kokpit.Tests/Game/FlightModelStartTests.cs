@@ -8,7 +8,7 @@ public class FlightModelStartTests
     [Fact]
     public void A_new_flight_clears_the_motion_values_and_keeps_the_nose_wheel_where_the_last_one_left_it()
     {
-        var stage = FlightStage.Open(() =>
+        var stage = FlightModelStage.Open(() =>
         {
             (UcakB737.OlmasiGerekenHiz, UcakB737.GecerliDegiskenHiz, UcakB737.KaldirmaKuvveti, UcakB737.YatayHiz) = (30f, 25f, 45000f, 3000f);
             (PedalFrenler.AsagiOkBasikmi, PedalFrenler.FrenPedalBasikmi, PedalFrenler.OlmasiGerekenHizGecici) = (true, true, 12f);
@@ -28,7 +28,7 @@ public class FlightModelStartTests
         var drawn = new HashSet<int>();
         for (int seed = 1; seed <= 12; seed++)
         {
-            var stage = FlightStage.Open(seed: seed);
+            var stage = FlightModelStage.Open(seed: seed);
             int choice = stage.Model.PilotAksesuar;
             drawn.Add(choice);
             Assert.InRange(choice, 0, 4);
@@ -43,7 +43,7 @@ public class FlightModelStartTests
     [InlineData(20, true)]
     public void The_guide_light_stays_only_for_a_night_flight(int hour, bool kept)
     {
-        var stage = FlightStage.Open(() => AnaMenu.Saat = hour);
+        var stage = FlightModelStage.Open(() => AnaMenu.Saat = hour);
 
         Assert.Equal(kept, stage.Scene.FindAny("KilavuzIsik") is not null);
     }
@@ -69,7 +69,7 @@ public class FlightModelStartTests
     [Fact]
     public void The_sounds_the_scene_starts_loop_silently_until_the_flight_model_turns_them_up()
     {
-        var stage = FlightStage.Open();
+        var stage = FlightModelStage.Open();
         stage.Step();
 
         foreach (var source in new[] { stage.Model.Ses, stage.Model.Elfreni, stage.Model.LovyeStallSesi, stage.Model.BadTakeoffConfigSesi })

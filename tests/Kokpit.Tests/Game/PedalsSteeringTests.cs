@@ -6,9 +6,9 @@ namespace Kokpit.Tests.Game;
 
 public class PedalsSteeringTests
 {
-    private static FlightStage Parked(bool yawDamper = false)
+    private static FlightModelStage Parked(bool yawDamper = false)
     {
-        var stage = FlightStage.Open().PowerUp().Hydraulics();
+        var stage = FlightModelStage.Open().PowerUp().Hydraulics();
         UcakDegiskenleri.YawDamperDurumu = yawDamper;
         return stage;
     }

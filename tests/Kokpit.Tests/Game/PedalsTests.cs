@@ -6,9 +6,9 @@ namespace Kokpit.Tests.Game;
 
 public class PedalsTests
 {
-    private static FlightStage Cockpit(bool hydraulics = true)
+    private static FlightModelStage Cockpit(bool hydraulics = true)
     {
-        var stage = FlightStage.Open().PowerUp();
+        var stage = FlightModelStage.Open().PowerUp();
         if (hydraulics) stage.Hydraulics();
         return stage;
     }

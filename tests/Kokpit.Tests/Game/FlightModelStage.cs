@@ -8,9 +8,9 @@ namespace Kokpit.Tests.Game;
 /// The flight model's fixture scene, started, with the systems state set by hand the way the
 /// start-up panels would set it, and a finger for the on-screen controls.
 /// </summary>
-internal sealed class FlightStage
+internal sealed class FlightModelStage
 {
-    private FlightStage(GameHost host, Scene scene)
+    private FlightModelStage(GameHost host, Scene scene)
     {
         Host = host;
         Scene = scene;
@@ -37,7 +37,7 @@ internal sealed class FlightStage
     /// A cold aircraft on the runway at the scene origin, in daylight, with every start step run;
     /// <paramref name="beforeStart"/> sets up what the flight inherits before the scene loads.
     /// </summary>
-    public static FlightStage Open(Action? beforeStart = null, int seed = 1)
+    public static FlightModelStage Open(Action? beforeStart = null, int seed = 1)
     {
         SharedBlocks.ResetToProgramStart();
         UcakDegiskenleri.Sifirla();
@@ -51,7 +51,7 @@ internal sealed class FlightStage
         var host = GameHost.Headless(catalog, seed, width: 1920, height: 1080);
         var scene = host.BootFixture(s => FlightModelFixture.Build(s), GameScenes.Flight);
         host.StepFixed();
-        return new FlightStage(host, scene);
+        return new FlightModelStage(host, scene);
     }
 
     public SceneObject Named(string name) => Scene.FindAny(name)!;
@@ -74,21 +74,21 @@ internal sealed class FlightStage
     // ---- the systems state, as the start-up chain would leave it ----
 
     /// <summary>DC power on: the speed and altitude display comes up and measures.</summary>
-    public FlightStage PowerUp()
+    public FlightModelStage PowerUp()
     {
         UcakDegiskenleri.DCDurumu = true;
         Named("MonitorAltitude").SetActive(true);
         return this;
     }
 
-    public FlightStage Hydraulics()
+    public FlightModelStage Hydraulics()
     {
         UcakDegiskenleri.HydPump1Durumu = true;
         UcakDegiskenleri.HydPump2Durumu = true;
         return this;
     }
 
-    public FlightStage Engines(string left, string? right = null)
+    public FlightModelStage Engines(string left, string? right = null)
     {
         UcakDegiskenleri.SolMotorGucKonumu = left;
         UcakDegiskenleri.SagMotorGucKonumu = right ?? left;
@@ -96,7 +96,7 @@ internal sealed class FlightStage
     }
 
     /// <summary>Lined up for take-off: powered, hydraulics, engines at take-off power, brake off, the computer filled in.</summary>
-    public FlightStage ReadyForTakeoff(int flaps)
+    public FlightModelStage ReadyForTakeoff(int flaps)
     {
         PowerUp().Hydraulics().Engines("takeoff");
         UcakDegiskenleri.ElFreniDurumu = false;
@@ -108,7 +108,7 @@ internal sealed class FlightStage
     }
 
     /// <summary>Holds the speed value where it is: target and current alike.</summary>
-    public FlightStage Speed(float value)
+    public FlightModelStage Speed(float value)
     {
         UcakB737.OlmasiGerekenHiz = value;
         UcakB737.GecerliDegiskenHiz = value;
@@ -116,7 +116,7 @@ internal sealed class FlightStage
     }
 
     /// <summary>Puts the aircraft at <paramref name="height"/> over the runway, level, held there by the body.</summary>
-    public FlightStage HoldAt(float height)
+    public FlightModelStage HoldAt(float height)
     {
         Aircraft.Transform.Position = new Vector3(0f, height, 0f);
         Aircraft.Transform.Rotation = Quaternion.Identity;
