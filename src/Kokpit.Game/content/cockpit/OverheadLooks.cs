@@ -9,7 +9,11 @@ namespace Kokpit.Game;
 /// </summary>
 internal sealed class OverheadLooks
 {
-    public static readonly Color FaceGrey = Color.Hex("#3b4148");
+    /// <summary>
+    /// The face faces down, out of the sun, so only the cockpit's ambient and flood lights reach
+    /// it: this lighter grey shows as the real panel's #3b4148 under a daylight ambient of about 0.6.
+    /// </summary>
+    public static readonly Color FaceGrey = Color.Hex("#66707b");
     public static readonly Color LegendWhite = Color.Hex("#eef0f2");
     public static readonly Color DisplayGreen = Color.Hex("#5cff72");
     public static readonly Color DigitAmber = Color.Hex("#ffc860");

@@ -58,7 +58,7 @@ public static partial class OverheadPanel
         Toggle("FuelPumpRCitCit", -0.385f, -0.13f, "R PUMP"),
 
         // Electrical.
-        Guarded("DCKapak", "DCDugme", -0.295f, 0.145f, "DC POWER", "OFF", "ON"),
+        Guarded("DCKapak", "DCDugme", -0.285f, 0.145f, "DC POWER", "OFF", "ON"),
         Knob("DCMerdane", -0.21f, 0.145f, "BATTERY", ("OFF", -40f), ("ON", 40f)),
         Guarded("StdByPwrKapak", "StdByPwrDugme", -0.125f, 0.145f, "STANDBY PWR", "OFF", "ON"),
         Knob("APUMerdane", -0.035f, 0.145f, "SOURCE", ("STD", -50f), ("GRD", 0f), ("APU", 50f)),
@@ -68,9 +68,9 @@ public static partial class OverheadPanel
         Toggle("ApuGenSourceC4", -0.02f, -0.115f, "GEN 2"),
 
         // Cabin.
-        Toggle("EquipSupplyDugmesi", 0.07f, -0.115f, "EQUIP COOL"),
-        Toggle("EmerExitDugmesi", 0.14f, -0.115f, "EMER EXIT", "OFF", "ARMED", "ON"),
-        Toggle("FastenBeltsDugmesi", 0.215f, -0.115f, "SEAT BELTS"),
+        Toggle("EquipSupplyDugmesi", 0.065f, -0.115f, "EQUIP COOL"),
+        Toggle("EmerExitDugmesi", 0.145f, -0.115f, "EMER EXIT", "OFF", "ARMED", "ON"),
+        Toggle("FastenBeltsDugmesi", 0.222f, -0.115f, "SEAT BELTS"),
 
         // Anti-ice and probe heat.
         Toggle("WindowHeatDugmesi", 0.3f, 0.12f, "WINDOW HEAT"),
@@ -98,12 +98,12 @@ public static partial class OverheadPanel
         // By the windscreen: warnings, hydraulics, bleed air.
         Button("FireWarnDugme", -0.495f, -0.39f, "FIRE WARN", "Mt_FireWarn"),
         Button("MasterCautDugme", -0.415f, -0.39f, "MASTER CAUT", "Mt_MasterCaut"),
-        Toggle("HydPump1CitCit", -0.09f, -0.405f, "PUMP 1"),
-        Toggle("HydPump2CitCit", 0.025f, -0.405f, "PUMP 2"),
+        Toggle("HydPump1CitCit", -0.09f, -0.41f, "PUMP 1"),
+        Toggle("HydPump2CitCit", 0.025f, -0.41f, "PUMP 2"),
         Knob("AirTempMerdane", 0.15f, -0.4f, "AIR TEMP", ("OFF", -40f), ("AUTO", 40f)),
-        Toggle("BleedLCitCit", 0.27f, -0.405f, "BLEED 1"),
-        Toggle("BleedCCitCit", 0.39f, -0.405f, "APU BLEED"),
-        Toggle("BleedRCitCit", 0.45f, -0.405f, "BLEED 2"),
+        Toggle("BleedLCitCit", 0.27f, -0.41f, "BLEED 1"),
+        Toggle("BleedCCitCit", 0.39f, -0.41f, "APU BLEED"),
+        Toggle("BleedRCitCit", 0.45f, -0.41f, "BLEED 2"),
     };
 
     private static OverheadControl Toggle(string name, float u, float v, string caption, params string[] positions) =>

@@ -106,8 +106,8 @@ public static partial class OverheadPanel
         new("Mt_ApuOverSpeed", 0.2f, 0.125f),
         new("Mt_Maint", 0.2f, 0.09f),
 
-        new("Mt_Off", 0.07f, -0.051f),
-        new("Mt_NotArmed", 0.14f, -0.051f),
+        new("Mt_Off", 0.065f, -0.051f),
+        new("Mt_NotArmed", 0.145f, -0.051f),
 
         new("Mt_On", 0.3f, 0.184f),
         new("Mt_LValveOpen", 0.374f, 0.184f),
@@ -123,11 +123,11 @@ public static partial class OverheadPanel
         new("Mt_RAlphaPilot", 0.4325f, -0.065f),
         new("Mt_AuxPilot", 0.4875f, -0.065f),
 
-        new("Mt_HydLowPress1", -0.035f, -0.405f),
-        new("Mt_HydLowPress2", 0.08f, -0.405f),
+        new("Mt_HydLowPress1", -0.035f, -0.41f),
+        new("Mt_HydLowPress2", 0.08f, -0.41f),
         new("Mt_DuctOverheath", 0.205f, -0.4f),
-        new("Mt_BleedTripOff1", 0.325f, -0.405f),
-        new("Mt_BleedTripOff2", 0.505f, -0.405f),
+        new("Mt_BleedTripOff1", 0.325f, -0.41f),
+        new("Mt_BleedTripOff2", 0.505f, -0.41f),
     };
 
     /// <summary>Registers every lamp texture of the overhead (and the shared dark face) in the asset library.</summary>
@@ -143,7 +143,7 @@ public static partial class OverheadPanel
         var glow = s_glows[face.Glow];
         return face.Lit
             ? Texture.Captioned(name, face.Legend, glow * 0.42f, Color.Lerp(glow, Color.White, 0.55f))
-            : Texture.Captioned(name, face.Legend, glow * 0.09f, glow * 0.45f);
+            : Texture.Captioned(name, face.Legend, glow * 0.09f, glow * 0.36f);
     }
 
     /// <summary>A lamp's shared material, made (unlit, showing its start texture) the first time any panel asks.</summary>

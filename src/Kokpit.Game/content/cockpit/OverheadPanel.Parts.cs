@@ -54,9 +54,10 @@ public static partial class OverheadPanel
         var p = c.Positions;
         b.Legend(c.Name + "_Legend", o, OverheadBuild.At(0, ToggleLegendV), p[0], PositionSize);
         b.Legend(c.Name + "_Legend", o, OverheadBuild.At(0, -ToggleLegendV), p[^1], PositionSize);
-        // A middle position (a three-way switch) is named beside the lever.
+        // A middle position (a three-way switch) is named beside the lever, on the side the
+        // captain sees past it (from the left seat the lever hides its right).
         foreach (var middle in p[1..^1])
-            b.Legend(c.Name + "_Legend", o, OverheadBuild.At(0.016f, 0), middle, PositionSize, TextAnchor.MiddleLeft, HorizontalAlignment.Left);
+            b.Legend(c.Name + "_Legend", o, OverheadBuild.At(-0.016f, 0), middle, PositionSize, TextAnchor.MiddleRight, HorizontalAlignment.Right);
     }
 
     private static void Lever(OverheadBuild b, SceneObject control, OverheadControl c)
@@ -75,8 +76,9 @@ public static partial class OverheadPanel
         Moving(b, guard, OverheadBuild.At(0, GuardHingeV, PlateHeight + OverheadMeshes.GuardHeight), OverheadMeshes.GuardCover(b.Assets), b.Looks.Guard);
 
         b.Legend(c.Name + "_Caption", sw, OverheadBuild.At(0, GuardGripV + 0.014f), c.Caption, CaptionSize);
-        b.Legend(c.Name + "_Legend", sw, OverheadBuild.At(0.024f, 0.012f), c.Positions[0], PositionSize, TextAnchor.MiddleLeft, HorizontalAlignment.Left);
-        b.Legend(c.Name + "_Legend", sw, OverheadBuild.At(0.024f, -0.012f), c.Positions[^1], PositionSize, TextAnchor.MiddleLeft, HorizontalAlignment.Left);
+        // Beside the hood on the captain's side, where neither the closed nor the open cover hides them.
+        b.Legend(c.Name + "_Legend", sw, OverheadBuild.At(-0.022f, 0.012f), c.Positions[0], PositionSize, TextAnchor.MiddleRight, HorizontalAlignment.Right);
+        b.Legend(c.Name + "_Legend", sw, OverheadBuild.At(-0.022f, -0.012f), c.Positions[^1], PositionSize, TextAnchor.MiddleRight, HorizontalAlignment.Right);
     }
 
     private static void BuildKnob(OverheadBuild b, OverheadControl c)
