@@ -1,4 +1,4 @@
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>The kinds of overhead control, each with its own moving part.</summary>
 internal enum OverheadControlKind

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 public static partial class OverheadPanel
 {
@@ -44,7 +44,8 @@ public static partial class OverheadPanel
             var (u, v) = s_panelLights[i];
             var light = b.Create($"PanelTavan{i + 1}", null, OverheadBuild.At(u, v, 0.12f)).AddComponent<Light>();
             light.Kind = LightKind.Point;
-            light.Color = Color.Hex("#ffe6c4");
+            // The dialog drives these at 2 per level (up to 20): a dim colour keeps the top level short of glare.
+            light.Color = Color.Hex("#ffe6c4") * 0.06f;
             light.Range = 0.7f;
             light.Intensity = 0f;
         }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 public static partial class OverheadPanel
 {
@@ -10,7 +10,7 @@ public static partial class OverheadPanel
 
     private const float Thickness = 0.03f;
     private const float TitleSize = 0.0095f;
-    private const float FrameWidth = 0.0014f;
+    private const float FrameWidth = 0.002f;
 
     /// <summary>A block of related controls outlined in white, its title along its top (aft) edge.</summary>
     private sealed record Section(string Title, float U0, float V0, float U1, float V1);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// Where the overhead panel's moving parts (<c>&lt;control&gt;_Hareketli</c>) stand in each
