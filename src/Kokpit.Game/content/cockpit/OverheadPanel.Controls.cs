@@ -15,7 +15,8 @@ internal enum OverheadControlKind
 
 /// <summary>
 /// One control as the pilots read the panel (u right, v aft). <see cref="Positions"/> are the
-/// legends from the rest pose on; <see cref="Stops"/> the knob's dial angles, clockwise from aft.
+/// legends from the rest pose on, and <see cref="Stops"/> where each one is: a knob's dial
+/// angle (clockwise from aft), a lever's angle about x (0 at rest, negative forward).
 /// </summary>
 internal sealed record OverheadControl(
     string Name,

@@ -21,9 +21,6 @@ public static class OverheadPoses
 
     private static readonly Dictionary<string, (string[] Positions, Vector3[] Poses)> s_poses = Build();
 
-    /// <summary>Every control that has named positions (all but the two push buttons).</summary>
-    public static IEnumerable<string> Controls => s_poses.Keys;
-
     /// <summary>The position names of a control, from its rest pose on, as its legends read.</summary>
     public static IReadOnlyList<string> Positions(string control) => Entry(control).Positions;
 
@@ -35,9 +32,6 @@ public static class OverheadPoses
         if (i < 0) throw new ArgumentException($"overhead control '{control}' has no position '{position}' (it has {string.Join(", ", positions)})");
         return poses[i];
     }
-
-    /// <summary>The pose of a control's moving part in its position number <paramref name="index"/> (0 = rest).</summary>
-    public static Vector3 Of(string control, int index) => Entry(control).Poses[index];
 
     private static (string[] Positions, Vector3[] Poses) Entry(string control) =>
         s_poses.TryGetValue(control, out var e) ? e : throw new KeyNotFoundException($"'{control}' is not an overhead control with positions");
