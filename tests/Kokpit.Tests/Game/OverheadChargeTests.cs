@@ -26,6 +26,7 @@ public class OverheadChargeTests
         f.Obj(StartupContent.TavanPanel).SendMessage("APUStartTouch");
         f.Obj(StartupContent.TavanPanel).SendMessage("APUStartTouch");
         var apuTx = f.Comp<TextMesh>("CMonitor_Apu_Tx");
+        var needleAtEmpty = f.Obj("ApuIbre").Transform.LocalRotation;
 
         f.Host.StepFixed();
         Assert.Equal(0.07f, U.BataryaYuzdesi, 5);
@@ -39,8 +40,9 @@ public class OverheadChargeTests
         Assert.Equal("FULL", apuTx.Text);
         Assert.Equal(100f, U.BataryaYuzdesi);
         Assert.Equal("100.00 %", f.Comp<TextMesh>("ApuStatup_Tx").Text);
-        // The needle swept once per step of charge.
-        Assert.Equal(360f - 142.9f, f.Obj("ApuIbre").Transform.LocalEulerAngles.Y, 1);
+        // The needle swept a tenth of a degree clockwise per step of charge, about its own y.
+        var swept = System.Numerics.Quaternion.Inverse(needleAtEmpty) * f.Obj("ApuIbre").Transform.LocalRotation;
+        Assert.Equal(360f - 142.9f, Angles.ToEuler(swept).Y, 1);
     }
 
     [Fact]

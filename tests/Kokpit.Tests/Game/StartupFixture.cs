@@ -26,10 +26,11 @@ internal sealed class MesajKaydedici : Behaviour
 }
 
 /// <summary>
-/// A flight scene cut down to what the start-up chain touches: the aircraft with its cockpit
-/// panels, every object the three behaviours bind (made from their own field lists), the
-/// controls with ray-cast-only colliders, the cockpit camera, the flight canvas with its
-/// windows, and the registered lamps. The real content of this branch dresses it.
+/// A flight scene cut down to what the start-up chain touches: the aircraft with its cockpit,
+/// the real overhead panel, and until the cockpit is built the rest as stand-ins: every object
+/// the three behaviours bind (made from their own field lists), the pedestal's controls with
+/// ray-cast-only colliders, the cockpit camera, the flight canvas with its windows and the
+/// lamps. The start-up content of this branch dresses it and binds it.
 /// </summary>
 internal sealed class StartupFixture
 {
@@ -134,6 +135,10 @@ internal sealed class StartupFixture
         return new StartupFixture(host, scene);
     }
 
+    /// <summary>Where the cockpit holds the overhead panel, and where the pilot's eye is, in the cockpit's axes.</summary>
+    private static readonly Vector3 TavanMerkezi = new(0f, 1.95f, 0.5f);
+    private static readonly Vector3 Goz = new(-0.55f, 1.05f, 0f);
+
     private static void Build(Scene scene)
     {
         var aircraft = scene.CreateObject(StartupContent.Ucak);
@@ -143,26 +148,32 @@ internal sealed class StartupFixture
         canvasObject.AddComponent<Canvas>();
         scene.CreateObject("UcakDegiskenleri").AddComponent<UcakDegiskenleri>();
 
+        var mount = scene.CreateObject("TavanMontaj", cockpit);
+        mount.Transform.LocalPosition = TavanMerkezi;
+        mount.Transform.LocalRotation = Angles.Euler(110f, 0f, 0f);
+        OverheadPanel.Build(scene, mount);
+
         var pivot = scene.CreateObject("KameraPivot", cockpit);
-        pivot.Transform.LocalPosition = new Vector3(-0.55f, 1.05f, 0f);
+        pivot.Transform.LocalPosition = Goz;
         pivot.AddComponent<MesajKaydedici>();
-        scene.CreateObject("KameraKokpit", pivot).AddComponent<Camera>();
+        var camera = scene.CreateObject("KameraKokpit", pivot).AddComponent<Camera>();
+        camera.NearClip = 0.02f;
 
         foreach (var name in new[] { Tavan, Alt, StartupContent.MonitorMotor }) scene.CreateObject(name, cockpit);
         scene.CreateObject(StartupContent.SolFan, aircraft).Transform.LocalPosition = new Vector3(-5f, 1.4f, 3f);
         scene.CreateObject(StartupContent.SagFan, aircraft).Transform.LocalPosition = new Vector3(5f, 1.4f, 3f);
 
+        // The pedestal's controls, until the cockpit builds them: a row of small boxes ahead of the seats.
         int row = 0;
-        foreach (var control in Controls.Keys)
+        foreach (var control in Controls.Keys.Where(c => scene.FindAny(c) is null))
         {
             var obj = scene.CreateObject(control, cockpit);
-            obj.Transform.LocalPosition = new Vector3(-0.6f + 0.05f * (row % 24), 1.9f - 0.05f * (row / 24), 0.6f);
-            obj.AddComponent<BoxCollider>().Size = new Vector3(0.03f, 0.03f, 0.03f);
-            obj.GetComponent<BoxCollider>()!.RaycastOnly = true;
+            obj.Transform.LocalPosition = new Vector3(-0.3f + 0.06f * row++, 0.7f, 0.5f);
+            var box = obj.AddComponent<BoxCollider>();
+            box.Size = new Vector3(0.03f, 0.03f, 0.03f);
+            box.RaycastOnly = true;
             scene.CreateObject(control + "_Hareketli", obj);
-            row++;
         }
-        scene.CreateObject("FireWarnDugme_Hareketli", scene.CreateObject("FireWarnDugme", cockpit));
 
         foreach (var (type, names) in new[]
                  {
@@ -216,9 +227,20 @@ internal sealed class StartupFixture
 
     public bool Yanik(string material) => Lamba(material).Name != UcakDugmeleriTavan.KapaliDoku;
 
-    /// <summary>Presses a control the way the touch dispatch does: its handler, by name, to its panel.</summary>
+    /// <summary>
+    /// Presses a control as the touch dispatch will: the pilot looks at it, a ray from the cockpit
+    /// camera through the middle of the screen must hit that very control, and its handler goes
+    /// by name to its panel (the touch senders are not in this scene).
+    /// </summary>
     public void Press(string control)
     {
+        var camera = Comp<Camera>("KameraKokpit");
+        var box = Comp<BoxCollider>(control);
+        camera.Transform.LookAt(box.Transform.TransformPoint(box.Center));
+        var middle = new Vector2(Host.Screen.Width / 2f, Host.Screen.Height / 2f);
+        Assert.True(Scene.Physics.Raycast(camera.ScreenPointToRay(middle), out var hit), $"nothing is hit looking at {control}");
+        Assert.Equal(control, hit.Object.Name);
+
         var (panel, handler) = Controls[control];
         Obj(panel).SendMessage(handler);
         Host.StepFixed();
