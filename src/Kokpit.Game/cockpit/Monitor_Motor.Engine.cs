@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kokpit.Platform;
 
 namespace Kokpit.Game;
@@ -14,14 +15,14 @@ public partial class Monitor_Motor
 
     private static readonly Dictionary<string, GucAyari> GucAyarlari = new()
     {
-        ["idle"] = new(0.5f, 0.001f, 3f, 10f, 0.03f, 0.05f, 0.01f, "20%", 42.4f),
-        ["taxi"] = new(1.0f, 0.0015f, 15f, 25f, 0.05f, 0.08f, 0.02f, "30%", 106f),
-        ["cruise"] = new(1.5f, 0.002f, 30f, 45f, 0.08f, 0.12f, 0.02f, "75%", 148.4f),
-        ["takeoff"] = new(2.0f, 0.003f, 50f, 75f, 0.1f, 0.15f, 0.05f, "100%", 190.8f),
+        ["idle"] = new(0.5f, 0.001f, 3f, 10f, 0.03f, 0.05f, 0.01f, "20%", -42.4f),
+        ["taxi"] = new(1.0f, 0.0015f, 15f, 25f, 0.05f, 0.08f, 0.02f, "30%", -106f),
+        ["cruise"] = new(1.5f, 0.002f, 30f, 45f, 0.08f, 0.12f, 0.02f, "75%", -148.4f),
+        ["takeoff"] = new(2.0f, 0.003f, 50f, 75f, 0.1f, 0.15f, 0.05f, "100%", -190.8f),
     };
 
-    /// <summary>Degrees the lever model turns forward per degree of lever travel: the model's quadrant is shorter.</summary>
-    private const float KolModelOrani = 0.5f;
+    /// <summary>Degrees the lever model swings forward per degree of lever travel: the quadrant is shorter than the travel.</summary>
+    private const float KolModelOrani = 0.8f;
 
     /// <summary>Pitch lost per fixed step while the engine winds down.</summary>
     private const float DurmaPitchAdimi = 0.002f;
@@ -42,7 +43,7 @@ public partial class Monitor_Motor
                 m.KolDegeri -= DurmaKolAdimi;
                 KoluPozla(m);
             }
-            IbreyiPozla(m.GazIbresi, 0f);
+            IbreyiPozla(m.GazIbresi, m.GazIbresiDinlenme, 0f);
             m.Guc.Text = "0%";
             m.SistemSatiri.Text = "OFF";
             return;
@@ -64,7 +65,7 @@ public partial class Monitor_Motor
         }
         YakitEksiltici(m);
 
-        IbreyiPozla(m.GazIbresi, ayar.IbreAcisi);
+        IbreyiPozla(m.GazIbresi, m.GazIbresiDinlenme, ayar.IbreAcisi);
         m.Guc.Text = ayar.GucYazisi;
     }
 
@@ -85,10 +86,11 @@ public partial class Monitor_Motor
         }
     }
 
+    /// <summary>The thrust lever swings forward (negative about its x) from where it was built, at rest.</summary>
     private static void KoluPozla(MotorGostergesi m) =>
-        m.GazKolu.Transform.LocalEulerAngles = new(-m.KolDegeri * KolModelOrani, 0f, 0f);
+        m.GazKolu.Transform.LocalRotation = m.GazKoluDinlenme * Angles.Euler(-m.KolDegeri * KolModelOrani, 0f, 0f);
 
-    /// <summary>Needles sweep clockwise from zero, about the axis out of the display.</summary>
-    private static void IbreyiPozla(SceneObject ibre, float aci) =>
-        ibre.Transform.LocalEulerAngles = new(0f, 0f, aci);
+    /// <summary>A needle turns about its own z from its built pose at zero: clockwise as the angle grows negative.</summary>
+    private static void IbreyiPozla(SceneObject ibre, Quaternion dinlenme, float aci) =>
+        ibre.Transform.LocalRotation = dinlenme * Angles.Euler(0f, 0f, aci);
 }

@@ -19,8 +19,8 @@ public partial class Monitor_Motor
     /// </summary>
     private static readonly (float Alt, float Ust, float Aci)[] BasincBantlari =
     {
-        (-1f, 0f, 0f), (1f, 11f, 21.2f), (10f, 21f, 42.4f), (20f, 31f, 63.6f), (30f, 41f, 84.8f), (40f, 51f, 106f),
-        (50f, 61f, 127.2f), (60f, 71f, 148.4f), (70f, 81f, 169.6f), (80f, 91f, 190.8f), (90f, 101f, 212f),
+        (-1f, 0f, 0f), (1f, 11f, -21.2f), (10f, 21f, -42.4f), (20f, 31f, -63.6f), (30f, 41f, -84.8f), (40f, 51f, -106f),
+        (50f, 61f, -127.2f), (60f, 71f, -148.4f), (70f, 81f, -169.6f), (80f, 91f, -190.8f), (90f, 101f, -212f),
     };
 
     /// <summary>The tank texts in tonnes, and the low-fuel callout.</summary>
@@ -73,7 +73,7 @@ public partial class Monitor_Motor
         foreach (var (alt, ust, aci) in BasincBantlari)
         {
             if (basinc <= alt || basinc >= ust) continue;
-            IbreyiPozla(m.YakitIbresi, aci);
+            IbreyiPozla(m.YakitIbresi, m.YakitIbresiDinlenme, aci);
             return;
         }
     }

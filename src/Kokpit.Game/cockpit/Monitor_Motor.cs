@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kokpit.Platform;
 
 namespace Kokpit.Game;
@@ -84,6 +85,11 @@ public partial class Monitor_Motor : Behaviour
         /// <summary>The engine sound, carried by the fan.</summary>
         public AudioSource Ses { get; } = pervane.GetComponent<AudioSource>()
             ?? throw new InvalidOperationException($"the fan '{pervane.Name}' carries no engine sound");
+
+        /// <summary>The poses the needles and the lever were built in: zero and the lever at rest.</summary>
+        public Quaternion GazIbresiDinlenme { get; } = gazIbresi.Transform.LocalRotation;
+        public Quaternion YakitIbresiDinlenme { get; } = yakitIbresi.Transform.LocalRotation;
+        public Quaternion GazKoluDinlenme { get; } = gazKolu.Transform.LocalRotation;
 
         public float KolDegeri { get; set; }
         public float EksiltmeDegeri { get; set; }

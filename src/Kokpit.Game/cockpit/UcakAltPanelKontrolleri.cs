@@ -28,14 +28,14 @@ public partial class UcakAltPanelKontrolleri : Behaviour
 
     private AudioSource _ses = null!;
 
-    // Lever poses about local x, negative forward; the levers are built at cut-off and released.
+    // Lever poses about local x (negative forward); the levers are built at cut-off and released.
 
-    /// <summary>Fuel control lever raised to idle (fuel on); cut-off is its built pose.</summary>
-    internal static readonly Vector3 YakitIdle = new(-40f, 0f, 0f);
+    /// <summary>Fuel control lever at idle (fuel on), over its gate from cut-off, its built pose.</summary>
+    internal static readonly Vector3 YakitIdle = new(50f, 0f, 0f);
     internal static readonly Vector3 YakitKesik = Vector3.Zero;
 
     /// <summary>Parking brake lever pulled back (set) and down (released).</summary>
-    internal static readonly Vector3 ElFreniCekili = new(30f, 0f, 0f);
+    internal static readonly Vector3 ElFreniCekili = new(50f, 0f, 0f);
     internal static readonly Vector3 ElFreniBirakik = Vector3.Zero;
 
     /// <summary>The parking brake is changed only on the ground.</summary>

@@ -18,7 +18,12 @@ public class EngineDisplayTests
         return f;
     }
 
-    private static float Z(StartupFixture f, string name) => f.Obj(name).Transform.LocalEulerAngles.Z;
+    /// <summary>A needle's sweep about its own z from its tilted rest at zero (or a fan's turn), signed.</summary>
+    private static float Z(StartupFixture f, string name)
+    {
+        var rest = name.Contains("Ibre") ? Angles.Euler(StartupFixture.NeedleTilt) : System.Numerics.Quaternion.Identity;
+        return Angles.DeltaAngle(0f, Angles.ToEuler(System.Numerics.Quaternion.Inverse(rest) * f.Obj(name).Transform.LocalRotation).Z);
+    }
 
     [Fact]
     public void StartStepHidesThePageFillsTheTanksAndShowsAllSixAnnunciations()
@@ -53,10 +58,10 @@ public class EngineDisplayTests
     }
 
     [Theory]
-    [InlineData("idle", 0.5f, 0.001f, 3f, 10f, "20%", 42.4f, 0.01f)]
-    [InlineData("taxi", 1.0f, 0.0015f, 15f, 25f, "30%", 106f, 0.02f)]
-    [InlineData("cruise", 1.5f, 0.002f, 30f, 45f, "75%", 148.4f, 0.02f)]
-    [InlineData("takeoff", 2.0f, 0.003f, 50f, 75f, "100%", 190.8f, 0.05f)]
+    [InlineData("idle", 0.5f, 0.001f, 3f, 10f, "20%", -42.4f, 0.01f)]
+    [InlineData("taxi", 1.0f, 0.0015f, 15f, 25f, "30%", -106f, 0.02f)]
+    [InlineData("cruise", 1.5f, 0.002f, 30f, 45f, "75%", -148.4f, 0.02f)]
+    [InlineData("takeoff", 2.0f, 0.003f, 50f, 75f, "100%", 360f - 190.8f, 0.05f)]
     public void EngineRunsItsSettingUpToTargetPitchAndLeverAngle(string setting, float pitch, float pitchStep, float fanStep,
         float lever, string power, float needle, float burn)
     {
@@ -69,6 +74,7 @@ public class EngineDisplayTests
         Assert.Equal(power, f.Comp<TextMesh>("Tx_LPwr").Text);
         Assert.Equal(power, f.Comp<TextMesh>("Tx_RPwr").Text);
         Assert.Equal(needle, Z(f, "GazIbreSol"), 2);
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(18f, 0f, needle), f.Obj("GazIbreSol").Transform.LocalRotation)) > 0.9999f);
         Assert.Equal(burn, f.Monitor.SagYakitEksiltmeDegeri);
 
         float left = Z(f, "SolMotorPervane"), right = Z(f, "SagMotorPervane");
@@ -194,7 +200,7 @@ public class EngineDisplayTests
         Assert.True(top >= 100f);
         f.Host.StepFixed(10);
         Assert.Equal(top, U.SolGazVanaYuzdesi);
-        Assert.Equal(212f, Z(f, "YakitIbreSol"), 2);
+        Assert.Equal(360f - 212f, Z(f, "YakitIbreSol"), 2);
         Assert.Equal(0f, U.SagGazVanaYuzdesi);
     }
 
@@ -224,10 +230,10 @@ public class EngineDisplayTests
     }
 
     [Theory]
-    [InlineData(5f, 21.2f)]
-    [InlineData(10.5f, 21.2f)]
-    [InlineData(55f, 127.2f)]
-    [InlineData(95f, 212f)]
+    [InlineData(5f, -21.2f)]
+    [InlineData(10.5f, -21.2f)]
+    [InlineData(55f, -127.2f)]
+    [InlineData(95f, 360f - 212f)]
     public void FuelPressureNeedleTakesTheFirstBandHoldingThePressure(float pressure, float sweep)
     {
         var f = Powered();
@@ -242,10 +248,10 @@ public class EngineDisplayTests
         var f = Powered();
         U.SagGazVanaYuzdesi = 30.6f;
         f.Host.StepFixed();
-        Assert.Equal(63.6f, Z(f, "YakitIbreSag"), 2);
+        Assert.Equal(-63.6f, Z(f, "YakitIbreSag"), 2);
         U.SagGazVanaYuzdesi = 0.6f;
         f.Host.StepFixed();
         Assert.Equal(0.5f, U.SagGazVanaYuzdesi, 4);
-        Assert.Equal(63.6f, Z(f, "YakitIbreSag"), 2);
+        Assert.Equal(-63.6f, Z(f, "YakitIbreSag"), 2);
     }
 }

@@ -52,6 +52,10 @@ internal sealed class StartupFixture
         "FireWarn_APU_Text", "FireWarnAPUIsigi", "ApuAlarmIsigi", "ApuYanginYazisi",
     };
 
+    /// <summary>The engine display's needles lie in dials tilted back, as the cockpit builds them.</summary>
+    private static readonly HashSet<string> Needles = new() { "GazIbreSol", "GazIbreSag", "YakitIbreSol", "YakitIbreSag" };
+    internal static readonly Vector3 NeedleTilt = new(18f, 0f, 0f);
+
     /// <summary>The controls of this chain and the panel and handler each one reaches.</summary>
     internal static readonly IReadOnlyDictionary<string, (string Panel, string Handler)> Controls =
         new Dictionary<string, (string, string)>
@@ -205,6 +209,7 @@ internal sealed class StartupFixture
         if (wanted.Kind != typeof(SceneObject) && !obj.Components.Any(c => wanted.Kind.IsInstanceOfType(c)))
             obj.AddComponent(wanted.Kind);
         if (HiddenAtStart.Contains(wanted.Name)) obj.SetActive(false);
+        if (Needles.Contains(wanted.Name)) obj.Transform.LocalRotation = Angles.Euler(NeedleTilt);
     }
 
     /// <summary>What the start-up content builds itself.</summary>

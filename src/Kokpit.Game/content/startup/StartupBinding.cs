@@ -59,11 +59,7 @@ public static class StartupBinding
         ["SagMotorSondurmeDugmesiGO"] = "Fire_ENG2_Hareketli",
     };
 
-    internal static readonly IReadOnlyDictionary<string, string> MonitorAdlari = new Dictionary<string, string>
-    {
-        ["SolGazKolu"] = "SolGazKolu_Hareketli",
-        ["SagGazKolu"] = "SagGazKolu_Hareketli",
-    };
+    internal static readonly IReadOnlyDictionary<string, string> MonitorAdlari = new Dictionary<string, string>();
 
     public static void Bind(Scene scene)
     {
