@@ -200,7 +200,7 @@ internal sealed class StartupFixture
     {
         var assets = scene.Host.Assets;
         if (wanted.Kind == typeof(Material)) { assets.GetOrAdd(wanted.Name, () => new Material(wanted.Name)); return; }
-        if (wanted.Kind == typeof(Texture)) { assets.GetOrAdd(wanted.Name, () => Texture.Solid(wanted.Name, Color.White)); return; }
+        if (wanted.Kind == typeof(Texture) && !IsContent(wanted.Name)) { assets.GetOrAdd(wanted.Name, () => Texture.Solid(wanted.Name, Color.White)); return; }
         if (wanted.IsAsset || IsContent(wanted.Name)) return;
 
         var obj = scene.FindAny(wanted.Name) ?? scene.CreateObject(wanted.Name, CanvasObjects.Contains(wanted.Name) ? canvas : cockpit);
@@ -214,7 +214,8 @@ internal sealed class StartupFixture
 
     /// <summary>What the start-up content builds itself.</summary>
     private static bool IsContent(string name) =>
-        name is FireEffects.ApuAtesi or FireEffects.ApuKamerasi or FireEffects.SolMotorAtesi or FireEffects.SagMotorAtesi
+        name is FireEffects.ApuAtesi or ChecklistPicture.Picture or FireEffects.ApuKamerasi or FireEffects.SolMotorAtesi or FireEffects.SagMotorAtesi
+        || name is ChecklistPicture.English or ChecklistPicture.Turkish or EngineLevelPanels.SeciliYesil or EngineLevelPanels.BosResim
         || name.Contains("MotorSeviyesi_", StringComparison.Ordinal);
 
     private T Get<T>(string name) where T : Behaviour => Scene.FindAny(name)!.GetComponent<T>()!;

@@ -4,7 +4,8 @@ namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The start-up chain's content in the flight scene: its sounds, where they play from, the
-/// panel behaviours on their objects, the fires and the on-screen engine level panels. Runs
+/// panel behaviours on their objects, the fires, the on-screen engine level panels and the
+/// checklist sheet. Runs
 /// after the aircraft, cockpit and overhead builders, whose objects it dresses.
 /// </summary>
 public static class StartupContent
@@ -51,6 +52,7 @@ public static class StartupContent
 
         FireEffects.Build(scene, aircraft, solFan, sagFan);
         EngineLevelPanels.Build(scene, canvas, alt, AnaMenu.OyunDili == "English");
+        ChecklistPicture.Build(scene, canvas);
     }
 
     /// <summary>A named object: a root object when <paramref name="under"/> is null, else a descendant of it.</summary>
