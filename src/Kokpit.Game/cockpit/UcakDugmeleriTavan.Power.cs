@@ -46,7 +46,7 @@ public partial class UcakDugmeleriTavan
     public void StdByPwrTouch()
     {
         if (Kilitli) return;
-        if (!(UcakDegiskenleri.BataryaYuzdesi < 50f && !_apuIbreDolumIzni && UcakDegiskenleri.DCDurumu
+        if (!(BataryaBos && !_apuIbreDolumIzni && UcakDegiskenleri.DCDurumu
               && UcakDegiskenleri.StdByPwrKapakDurumu)) return;
         Tikla(DugmeCikit);
         bool acik = Cevir(ref UcakDegiskenleri.StdByPwrDurumu, StdByPwrGO, "StdByPwrDugme");
@@ -58,9 +58,16 @@ public partial class UcakDugmeleriTavan
         if (Kilitli) return;
         if (!(UcakDegiskenleri.DCDurumu && UcakDegiskenleri.StdByPwrDurumu)) return;
         Tikla(Dugme);
-        bool acik = Cevir(ref UcakDegiskenleri.DCMerdaneDurumu, DCMerdaneGO, "DCMerdane");
-        Lamba("Mt_BatDischarge", acik && UcakDegiskenleri.BataryaYuzdesi < 50f);
-        ApuStatup_Tx.Text = acik ? YuzdeYazisi(UcakDegiskenleri.BataryaYuzdesi) : "Standby";
+        if (Cevir(ref UcakDegiskenleri.DCMerdaneDurumu, DCMerdaneGO, "DCMerdane"))
+        {
+            if (BataryaBos) Yak("Mt_BatDischarge");
+            ApuStatup_Tx.Text = YuzdeYazisi(UcakDegiskenleri.BataryaYuzdesi);
+        }
+        else
+        {
+            Sondur("Mt_BatDischarge");
+            ApuStatup_Tx.Text = "Standby";
+        }
     }
 
     /// <summary>The DC switch, under its guard: powers the aircraft once for the whole flight.</summary>
