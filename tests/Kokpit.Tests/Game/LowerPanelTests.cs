@@ -38,7 +38,7 @@ public class LowerPanelTests
         ["parking brake in the air"] = HandlerCase.Refused("ElFreniDugmesiTouch", f => { Hazirla.Guc(f); Monitor_Altitude.UcakAnaIrtifa = 0.5f; }),
         ["left fire handle in an engine fire"] = HandlerCase.Accepted("Fire_ENG1Touch", EngineFire(M.Motor.Sol), "GazVanaSesi",
             f => !U.SolMotorYangin && U.SolMotorGucKonumu == "taxi" && U.SolGazVanaYuzdesi == 10f && !U.SolGazVanaDurumu
-                 && !f.Obj(FireEffects.SolMotorAtesi).ActiveSelf && !f.Obj("SolMotorAlarmIsigi").ActiveSelf && !f.Obj("SolMotorYanginYazisi").ActiveSelf),
+                 && !f.Obj("AtesSolMotor").ActiveSelf && !f.Obj("SolMotorAlarmIsigi").ActiveSelf && !f.Obj("SolMotorYanginYazisi").ActiveSelf),
         ["left fire handle with no fire"] = HandlerCase.Refused("Fire_ENG1Touch", _ => { }),
         ["right fire handle in an engine fire"] = HandlerCase.Accepted("Fire_ENG2Touch", EngineFire(M.Motor.Sag), "GazVanaSesi",
             _ => !U.SagMotorYangin && U.SagMotorGucKonumu == "taxi" && !U.SagGazVanaDurumu),
@@ -173,7 +173,7 @@ public class LowerPanelTests
         motor.GucKonumu = "cruise";
         motor.GazVanaDurumu = true;
         motor.GazVanaYuzdesi = 100f;
-        f.Obj(motor.SolMu ? FireEffects.SolMotorAtesi : FireEffects.SagMotorAtesi).SetActive(true);
+        f.Obj(motor.SolMu ? "AtesSolMotor" : "AtesSagMotor").SetActive(true);
         f.Obj(motor.SolMu ? "SolMotorAlarmIsigi" : "SagMotorAlarmIsigi").SetActive(true);
     };
 

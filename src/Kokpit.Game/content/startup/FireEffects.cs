@@ -4,15 +4,13 @@ using Kokpit.Platform;
 namespace Kokpit.Game.Content;
 
 /// <summary>
-/// The fires a flight can carry, built hidden: the APU fire in the tail with its crackle, the
-/// view of the APU shown while it is put out, and a fire behind each engine's fan.
+/// The APU fire a flight can carry, built hidden: the fire in the tail with its crackle, and the
+/// view of the APU shown while it is put out. The engine fires are the aircraft's own.
 /// </summary>
 public static class FireEffects
 {
     public const string ApuAtesi = "ApuAtesi";
     public const string ApuKamerasi = "ApuKamerasi";
-    public const string SolMotorAtesi = "SolMotorAtesi";
-    public const string SagMotorAtesi = "SagMotorAtesi";
 
     /// <summary>The APU exhaust at the tail cone, in the aircraft's axes.</summary>
     private static readonly Vector3 ApuEgzozu = new(0f, 4.2f, -19.5f);
@@ -20,10 +18,7 @@ public static class FireEffects
     /// <summary>The APU view: off the right side of the tail, looking at the exhaust.</summary>
     private static readonly Vector3 ApuKameraYeri = new(9f, 6f, -12f);
 
-    /// <summary>An engine fire burns just behind its fan.</summary>
-    private static readonly Vector3 FanArkasi = new(0f, 0f, -2.5f);
-
-    public static void Build(Scene scene, SceneObject aircraft, SceneObject solFan, SceneObject sagFan)
+    public static void Build(Scene scene, SceneObject aircraft)
     {
         var apu = Fire(scene, ApuAtesi, aircraft, ApuEgzozu, 1.6f);
         var crackle = apu.AddComponent<AudioSource>();
@@ -40,9 +35,6 @@ public static class FireEffects
         camera.FarClip = 20000f;
         camera.Depth = 10f;
         view.SetActive(false);
-
-        Fire(scene, SolMotorAtesi, aircraft, aircraft.Transform.InverseTransformPoint(solFan.Transform.Position) + FanArkasi, 1.2f);
-        Fire(scene, SagMotorAtesi, aircraft, aircraft.Transform.InverseTransformPoint(sagFan.Transform.Position) + FanArkasi, 1.2f);
     }
 
     private static SceneObject Fire(Scene scene, string name, SceneObject aircraft, Vector3 at, float size)

@@ -57,6 +57,9 @@ public static class StartupBinding
         ["ApuSondurmeDugmesiGO"] = "ApuSondurucu_Hareketli",
         ["SolMotorSondurmeDugmesiGO"] = "Fire_ENG1_Hareketli",
         ["SagMotorSondurmeDugmesiGO"] = "Fire_ENG2_Hareketli",
+        // The engine fires the mission gates light are the ones the fire handles put out.
+        ["SolMotorAtesi"] = "AtesSolMotor",
+        ["SagMotorAtesi"] = "AtesSagMotor",
     };
 
     internal static readonly IReadOnlyDictionary<string, string> MonitorAdlari = new Dictionary<string, string>();

@@ -46,11 +46,9 @@ public static class StartupContent
         bell.Clip = assets.Get<AudioClip>(StartupSounds.YanginAlarmSesi);
         bell.Loop = true;
 
-        var solFan = Part(SolFan);
-        var sagFan = Part(SagFan);
-        foreach (var fan in new[] { solFan, sagFan }) EngineSound(fan, assets);
+        foreach (var fan in new[] { SolFan, SagFan }) EngineSound(Part(fan), assets);
 
-        FireEffects.Build(scene, aircraft, solFan, sagFan);
+        FireEffects.Build(scene, aircraft);
         EngineLevelPanels.Build(scene, canvas, alt, AnaMenu.OyunDili == "English");
         ChecklistPicture.Build(scene, canvas);
     }
