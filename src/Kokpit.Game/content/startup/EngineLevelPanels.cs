@@ -19,8 +19,11 @@ public static class EngineLevelPanels
 
     private const float PanelWidth = 230f, PanelHeight = 250f, RowHeight = 46f, Gap = 8f, TitleHeight = 34f;
 
-    /// <summary>Centre of each panel from the bottom centre of the canvas, in canvas units.</summary>
-    private const float PanelOffsetX = 380f, PanelOffsetY = -12f;
+    /// <summary>
+    /// Centre of each panel from the bottom centre of the canvas, in canvas units: between the
+    /// on-screen pedals (bottom left) and the pitch keys (bottom centre), and its mirror image.
+    /// </summary>
+    private const float PanelOffsetX = 262f, PanelOffsetY = -12f;
 
     /// <summary>The settings from the top of the panel down, with their handler suffix and captions.</summary>
     private static readonly (string Handler, string English, string Turkish)[] Settings =
