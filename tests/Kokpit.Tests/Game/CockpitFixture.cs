@@ -1,0 +1,148 @@
+using System.Numerics;
+using System.Reflection;
+using System.Reflection.Emit;
+using Kokpit.Game;
+using Kokpit.Platform;
+
+namespace Kokpit.Tests.Game;
+
+/// <summary>
+/// A flight scene cut down to the cockpit: a bare aircraft with its cockpit attachment, the
+/// cockpit and the flight canvas, a stand-in overhead panel (a grid of boxes with the 56
+/// overhead control names on the mount) and, on each panel object, a recorder that notes every
+/// handler that reaches it with the function lock at that moment.
+/// </summary>
+internal sealed class CockpitFixture
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    public static readonly IReadOnlyList<(string Panel, IReadOnlyDictionary<string, string> Table)> Tables = new[]
+    {
+        ("UcakDugmeleriTavan", UcakDugmeleriTavanSender.Handlers),
+        ("UcakOnPanel", UcakOnPanelSender.Handlers),
+        ("UcakAltPanelKontrolleri", UcakAltPanelKontrolleriSender.Handlers),
+    };
+
+    private CockpitFixture(GameHost host, Scene scene)
+    {
+        Host = host;
+        Scene = scene;
+    }
+
+    public GameHost Host { get; }
+    public Scene Scene { get; }
+    public SceneObject Kokpit => Scene.FindAny("Kokpit")!;
+    public SceneObject Pivot => Scene.FindAny("KameraPivot")!;
+    public KameraKontrolu Kontrol => Pivot.GetComponent<KameraKontrolu>()!;
+    public Camera Camera => Scene.FindAny("KameraKokpit")!.GetComponent<Camera>()!;
+    public SceneObject Mount => Kokpit.FindChild("TavanPaneli")!;
+
+    public static CockpitFixture Start(bool recorders = true, Action<Scene>? more = null)
+    {
+        SharedBlocks.ResetToProgramStart();
+        var host = GameHost.Headless(new SceneCatalog(), width: Width, height: Height);
+        var scene = host.BootFixture(scene =>
+        {
+            var aircraft = scene.CreateObject("B737_Ucak");
+            scene.CreateObject("KokpitBaglanti", aircraft).Transform.LocalPosition = new Vector3(0f, 2.9f, 15.2f);
+            CockpitBuilder.Build(scene, aircraft);
+            StandInOverhead(scene);
+            FlightUiBuilder.Build(scene);
+            more?.Invoke(scene);
+            CockpitBinding.Bind(scene);
+            if (!recorders) return;
+            foreach (var (panel, table) in Tables)
+                scene.FindAny(panel)!.AddComponent(RecorderType(panel, table.Values));
+        });
+        host.StepFixed();
+        return new CockpitFixture(host, scene);
+    }
+
+    /// <summary>The handlers that reached a panel, with the function lock as each handler saw it.</summary>
+    public IReadOnlyList<(string Handler, bool Lock)> Received(string panel) =>
+        Scene.FindAny(panel)!.GetComponent<PanelRecorder>()!.Calls;
+
+    public IEnumerable<(string Panel, string Handler, bool Lock)> AllReceived() =>
+        Tables.SelectMany(t => Received(t.Panel).Select(c => (t.Panel, c.Handler, c.Lock)));
+
+    public void ClearReceived()
+    {
+        foreach (var (panel, _) in Tables) Scene.FindAny(panel)!.GetComponent<PanelRecorder>()!.Calls.Clear();
+    }
+
+    /// <summary>The control of that name on a panel: under the overhead mount for the overhead table, outside it for the others.</summary>
+    public SceneObject Control(string panel, string name)
+    {
+        bool overhead = panel == "UcakDugmeleriTavan";
+        return Scene.FindAll(name).Single(o => IsUnder(o, Mount) == overhead);
+    }
+
+    /// <summary>Switches to touch mode with the mode button and lets the zoom finish.</summary>
+    public void TouchMode()
+    {
+        if (KameraKontrolu.FonksiyonKilidi) Kontrol.FonksiyonKilidiDokunma();
+        Host.AdvanceSeconds(0.5f);
+    }
+
+    /// <summary>Turns the pivot so the control's collider centre is in the middle of the view, and returns that screen point.</summary>
+    public Vector2 Aim(SceneObject control)
+    {
+        var box = control.GetComponent<BoxCollider>()!;
+        var centre = control.Transform.TransformPoint(box.Center);
+        Pivot.Transform.LookAt(centre, Kokpit.Transform.Up);
+        var p = Camera.WorldToScreenPoint(centre);
+        return new Vector2(p.X, p.Y);
+    }
+
+    public static bool IsUnder(SceneObject o, SceneObject root)
+    {
+        for (var p = o.Parent; p is not null; p = p.Parent)
+            if (p == root) return true;
+        return false;
+    }
+
+    /// <summary>56 boxes in a grid on the overhead mount, as the overhead panel's builder lays its controls out.</summary>
+    private static void StandInOverhead(Scene scene)
+    {
+        var mount = scene.FindAny("TavanPaneli")!;
+        var names = UcakDugmeleriTavanSender.Handlers.Keys.ToArray();
+        for (int i = 0; i < names.Length; i++)
+        {
+            var o = scene.CreateObject(names[i], mount);
+            o.Transform.LocalPosition = new Vector3(-0.42f + (i % 8) * 0.12f, -0.3f + (i / 8) * 0.1f, 0f);
+            var box = o.AddComponent<BoxCollider>();
+            box.RaycastOnly = true;
+            box.Size = new Vector3(0.04f, 0.04f, 0.02f);
+            box.Center = new Vector3(0f, 0f, 0.01f);
+        }
+    }
+
+    private static readonly Dictionary<string, Type> s_recorders = new();
+
+    /// <summary>A recorder class with one parameterless method per handler name, each noting its own name.</summary>
+    private static Type RecorderType(string panel, IEnumerable<string> handlers)
+    {
+        if (s_recorders.TryGetValue(panel, out var made)) return made;
+        var module = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName("Recorder" + panel), AssemblyBuilderAccess.Run).DefineDynamicModule("Recorder");
+        var type = module.DefineType("Recorder" + panel, TypeAttributes.Public | TypeAttributes.Sealed, typeof(PanelRecorder));
+        var record = typeof(PanelRecorder).GetMethod(nameof(PanelRecorder.Record))!;
+        foreach (var handler in handlers.Distinct())
+        {
+            var il = type.DefineMethod(handler, MethodAttributes.Public, typeof(void), Type.EmptyTypes).GetILGenerator();
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldstr, handler);
+            il.Emit(OpCodes.Call, record);
+            il.Emit(OpCodes.Ret);
+        }
+        return s_recorders[panel] = type.CreateType();
+    }
+}
+
+/// <summary>Base of the generated panel recorders.</summary>
+public class PanelRecorder : Behaviour
+{
+    public List<(string Handler, bool Lock)> Calls { get; } = new();
+
+    public void Record(string handler) => Calls.Add((handler, KameraKontrolu.FonksiyonKilidi));
+}
