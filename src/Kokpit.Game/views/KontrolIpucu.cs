@@ -39,8 +39,8 @@ public sealed class KontrolIpucu : Behaviour
     /// <summary>The first 3D text under the control, else the first captioned face, on one line.</summary>
     public static string Aciklamasi(SceneObject kontrol)
     {
-        if (kontrol.GetComponentInChildren<TextMesh>() is { Text.Length: > 0 } yazi) return TekSatir(yazi.Text);
-        foreach (var r in kontrol.GetComponentsInChildren<MeshRenderer>())
+        if (kontrol.GetComponentInChildren<TextMesh>(includeInactive: true) is { Text.Length: > 0 } yazi) return TekSatir(yazi.Text);
+        foreach (var r in kontrol.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             if (r.MainTexture?.Caption is { Length: > 0 } etiket) return TekSatir(etiket);
         return "";
     }

@@ -17,12 +17,7 @@ internal sealed class CockpitFixture
     public const int Width = 1280;
     public const int Height = 720;
 
-    public static readonly IReadOnlyList<(string Panel, IReadOnlyDictionary<string, string> Table)> Tables = new[]
-    {
-        ("UcakDugmeleriTavan", UcakDugmeleriTavanSender.Handlers),
-        ("UcakOnPanel", UcakOnPanelSender.Handlers),
-        ("UcakAltPanelKontrolleri", UcakAltPanelKontrolleriSender.Handlers),
-    };
+    public static IReadOnlyList<(string Panel, IReadOnlyDictionary<string, string> Table)> Tables => CockpitDispatchTable.Panels;
 
     private CockpitFixture(GameHost host, Scene scene)
     {
@@ -38,10 +33,22 @@ internal sealed class CockpitFixture
     public Camera Camera => Scene.FindAny("KameraKokpit")!.GetComponent<Camera>()!;
     public SceneObject Mount => Kokpit.FindChild("TavanPaneli")!;
 
-    public static CockpitFixture Start(bool recorders = true, Action<Scene>? more = null)
+    /// <summary>Handlers the camera control sends beside the panels' touch handlers, by target.</summary>
+    private static readonly Dictionary<string, string[]> s_otherHandlers = new()
+    {
+        ["UcakOnPanel"] = new[] { "CourseGizle", "AltitudeGizle" },
+        ["KameraPaleti"] = new[] { "KokpitKameraCalistir" },
+    };
+
+    /// <summary>
+    /// The fixture scene as scene 3 of a catalog whose scene 0 is an empty stand-in for the main
+    /// menu; <paramref name="more"/> adds objects before the binding (the engine level panels).
+    /// </summary>
+    public static CockpitFixture Start(Action<Scene>? more = null, IStore? store = null)
     {
         SharedBlocks.ResetToProgramStart();
-        var host = GameHost.Headless(new SceneCatalog(), width: Width, height: Height);
+        var catalog = new SceneCatalog().Register(GameScenes.MainMenu, "menu", _ => { });
+        var host = GameHost.Headless(catalog, store: store, width: Width, height: Height);
         var scene = host.BootFixture(scene =>
         {
             var aircraft = scene.CreateObject("B737_Ucak");
@@ -49,12 +56,13 @@ internal sealed class CockpitFixture
             CockpitBuilder.Build(scene, aircraft);
             StandInOverhead(scene);
             FlightUiBuilder.Build(scene);
+            scene.CreateObject("KameraPaleti");
             more?.Invoke(scene);
             CockpitBinding.Bind(scene);
-            if (!recorders) return;
             foreach (var (panel, table) in Tables)
-                scene.FindAny(panel)!.AddComponent(RecorderType(panel, table.Values));
-        });
+                scene.FindAny(panel)!.AddComponent(RecorderType(panel, table.Values.Concat(s_otherHandlers.GetValueOrDefault(panel, Array.Empty<string>()))));
+            scene.FindAny("KameraPaleti")!.AddComponent(RecorderType("KameraPaleti", s_otherHandlers["KameraPaleti"]));
+        }, GameScenes.Flight);
         host.StepFixed();
         return new CockpitFixture(host, scene);
     }
@@ -63,12 +71,13 @@ internal sealed class CockpitFixture
     public IReadOnlyList<(string Handler, bool Lock)> Received(string panel) =>
         Scene.FindAny(panel)!.GetComponent<PanelRecorder>()!.Calls;
 
+    /// <summary>The touch handlers that reached the three panels, in order.</summary>
     public IEnumerable<(string Panel, string Handler, bool Lock)> AllReceived() =>
-        Tables.SelectMany(t => Received(t.Panel).Select(c => (t.Panel, c.Handler, c.Lock)));
+        Tables.SelectMany(t => Received(t.Panel).Where(c => t.Table.Values.Contains(c.Handler)).Select(c => (t.Panel, c.Handler, c.Lock)));
 
     public void ClearReceived()
     {
-        foreach (var (panel, _) in Tables) Scene.FindAny(panel)!.GetComponent<PanelRecorder>()!.Calls.Clear();
+        foreach (var recorder in Scene.FindComponents<PanelRecorder>(includeInactive: true)) recorder.Calls.Clear();
     }
 
     /// <summary>The control of that name on a panel: under the overhead mount for the overhead table, outside it for the others.</summary>
@@ -106,7 +115,7 @@ internal sealed class CockpitFixture
     private static void StandInOverhead(Scene scene)
     {
         var mount = scene.FindAny("TavanPaneli")!;
-        var names = UcakDugmeleriTavanSender.Handlers.Keys.ToArray();
+        var names = CockpitDispatchTable.Panels[0].Table.Keys.ToArray();
         for (int i = 0; i < names.Length; i++)
         {
             var o = scene.CreateObject(names[i], mount);

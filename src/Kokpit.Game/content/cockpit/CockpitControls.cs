@@ -42,7 +42,7 @@ internal sealed class CockpitControls(CockpitKit kit)
         kit.Cylinder(c, "Halka", new Vector3(0f, 0f, 0.0015f), diameter * 1.3f, 0.003f, kit.PanelDark, AlongZ);
         var knob = Moving(c, Vector3.Zero);
         kit.Cylinder(knob, "Govde", new Vector3(0f, 0f, 0.009f), diameter, 0.018f, kit.Knob, AlongZ);
-        kit.Box(knob, "Ibre", new Vector3(0f, diameter * 0.24f, 0.0185f), new Vector3(0.0035f, diameter * 0.46f, 0.002f), kit.White);
+        kit.Box(knob, "YonCizgisi", new Vector3(0f, diameter * 0.24f, 0.0185f), new Vector3(0.0035f, diameter * 0.46f, 0.002f), kit.White);
         return Collide(c, new Vector3(diameter * 1.3f, diameter * 1.3f, 0.022f));
     }
 
