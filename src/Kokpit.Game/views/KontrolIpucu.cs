@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kokpit.Platform;
 
 namespace Kokpit.Game;

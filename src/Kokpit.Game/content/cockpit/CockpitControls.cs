@@ -19,7 +19,7 @@ namespace Kokpit.Game;
 internal sealed class CockpitControls(CockpitKit kit)
 {
     public const string MovingPart = "_Hareketli";
-    private const float CaptionHeight = 0.0105f;
+    private const float CaptionHeight = 0.012f;
     private static readonly Color CaptionColour = new(0.93f, 0.93f, 0.88f);
     private static readonly Vector3 HalfTurn = new(0f, 180f, 0f);
     private static readonly Vector3 AlongZ = new(90f, 0f, 0f);

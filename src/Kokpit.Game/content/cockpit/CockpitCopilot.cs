@@ -36,9 +36,10 @@ internal static class CockpitCopilot
             string yan = s < 0 ? "Sol" : "Sag";
             Part(yan + "Omuz", new Vector3(0.2f * s, 0.5f, 0.01f), new Vector3(0.12f, 0.04f, 0.14f), shirt);
             Part(yan + "Apolet", new Vector3(0.2f * s, 0.525f, 0.01f), new Vector3(0.1f, 0.01f, 0.05f), kit.Marker);
-            Part(yan + "UstKol", new Vector3(0.23f * s, 0.36f, 0.02f), new Vector3(0.09f, 0.28f, 0.1f), shirt, new Vector3(-10f, 0f, 0f));
-            Part(yan + "OnKol", new Vector3(0.22f * s, 0.24f, 0.2f), new Vector3(0.08f, 0.08f, 0.28f), shirt, new Vector3(-15f, 0f, 0f));
-            Part(yan + "El", new Vector3(0.21f * s, 0.28f, 0.36f), new Vector3(0.07f, 0.08f, 0.09f), skin);
+            // Arms down beside the body, forearms resting on the thighs, hands on the knees.
+            Part(yan + "UstKol", new Vector3(0.22f * s, 0.34f, 0.0f), new Vector3(0.08f, 0.28f, 0.09f), shirt);
+            Part(yan + "OnKol", new Vector3(0.17f * s, 0.16f, 0.16f), new Vector3(0.07f, 0.07f, 0.26f), shirt, new Vector3(-10f, 0f, 0f));
+            Part(yan + "El", new Vector3(0.13f * s, 0.13f, 0.32f), new Vector3(0.07f, 0.05f, 0.09f), skin);
             Part(yan + "Uyluk", new Vector3(0.1f * s, 0.03f, 0.24f), new Vector3(0.15f, 0.14f, 0.42f), trousers);
             Part(yan + "Bacak", new Vector3(0.1f * s, -0.2f, 0.46f), new Vector3(0.12f, 0.44f, 0.12f), trousers, new Vector3(-12f, 0f, 0f));
             Part(yan + "Ayakkabi", new Vector3(0.1f * s, -0.42f, 0.55f), new Vector3(0.1f, 0.07f, 0.25f), kit.Knob);

@@ -22,34 +22,36 @@ internal static class CockpitFrontPanel
         var face = kit.Node(kokpit, "OnPanelYuzu", FaceCentre, FaceLean);
         kit.Box(face, "Govde", new Vector3(0f, 0f, 0.12f), new Vector3(1.92f, 0.56f, 0.24f), kit.Panel);
 
-        CockpitDisplays.Primary(kit, CockpitDisplays.Unit(kit, face, "KaptanPFD", new Vector2(-0.62f, 0.09f), DisplaySize));
-        CockpitDisplays.Navigation(kit, CockpitDisplays.Unit(kit, face, "KaptanND", new Vector2(-0.36f, 0.09f), DisplaySize));
-        CockpitDisplays.Engine(kit, CockpitDisplays.Unit(kit, face, "UstGosterge", new Vector2(0f, 0.09f), new Vector2(0.22f, 0.24f)));
-        CockpitDisplays.Systems(kit, CockpitDisplays.Unit(kit, face, "AltGosterge", new Vector2(0f, -0.165f), new Vector2(0.2f, 0.17f)));
-        kit.Face(CockpitDisplays.Unit(kit, face, "YardimciPFD", new Vector2(0.62f, 0.09f), DisplaySize), "SahteEkran", new Vector3(0f, 0f, -0.0115f), DisplaySize,
+        // The centre below the engine display is hidden behind the pedestal from the seats, so
+        // the systems page sits under the captain's navigation display instead.
+        CockpitDisplays.Primary(kit, CockpitDisplays.Unit(kit, face, "KaptanPFD", new Vector2(-0.655f, 0.1f), DisplaySize));
+        CockpitDisplays.Navigation(kit, CockpitDisplays.Unit(kit, face, "KaptanND", new Vector2(-0.405f, 0.1f), DisplaySize));
+        CockpitDisplays.Engine(kit, CockpitDisplays.Unit(kit, face, "UstGosterge", new Vector2(0f, 0.115f), new Vector2(0.22f, 0.24f)));
+        CockpitDisplays.Systems(kit, CockpitDisplays.Unit(kit, face, "AltGosterge", new Vector2(-0.405f, -0.15f), new Vector2(0.2f, 0.17f)));
+        kit.Face(CockpitDisplays.Unit(kit, face, "YardimciPFD", new Vector2(0.655f, 0.1f), DisplaySize), "SahteEkran", new Vector3(0f, 0f, -0.0115f), DisplaySize,
             CockpitDisplays.Decorative(kit, "SahteMonitor1"));
-        ParkingCameraScreen(kit, kokpit, CockpitDisplays.Unit(kit, face, "YardimciND", new Vector2(0.36f, 0.09f), DisplaySize));
+        ParkingCameraScreen(kit, kokpit, CockpitDisplays.Unit(kit, face, "YardimciND", new Vector2(0.405f, 0.1f), DisplaySize));
         Standby(kit, face);
 
         GearAndBrakes(kit, controls, face);
-        Clock(kit, face, "KaptanSaati", "TimerTx", new Vector2(-0.86f, 0.12f));
-        Clock(kit, face, "YardimciSaati", "Timer2Tx", new Vector2(0.86f, 0.12f));
-        controls.Button(face, "TimerDugmesi", -0.86f, 0.035f, "CHR", new Vector2(0.026f, 0.02f));
-        controls.Button(face, "AydinlatmaDugmesi", -0.86f, -0.12f, "PANEL\nLIGHTS", new Vector2(0.03f, 0.022f));
+        Clock(kit, face, "KaptanSaati", "TimerTx", new Vector2(-0.875f, 0.13f));
+        Clock(kit, face, "YardimciSaati", "Timer2Tx", new Vector2(0.875f, 0.13f));
+        controls.Button(face, "TimerDugmesi", -0.875f, 0.05f, "CHR", new Vector2(0.026f, 0.02f));
+        controls.Button(face, "AydinlatmaDugmesi", -0.875f, -0.07f, "PANEL\nLIGHTS", new Vector2(0.03f, 0.022f));
         Placard(kit, face, "Plaket", new Vector2(0.6f, -0.17f), "BOEING 737\nMAX SPEED 340 KT / M .82");
     }
 
     private static void GearAndBrakes(CockpitKit kit, CockpitControls controls, SceneObject face)
     {
-        const float x = 0.19f;
-        kit.Box(face, "InisTakimiPaneli", new Vector3(x, -0.02f, -0.002f), new Vector3(0.1f, 0.46f, 0.004f), kit.PanelDark);
-        foreach (var (lamp, dx, dy) in new[] { ("Mt_LandGNose", 0f, 0.21f), ("Mt_LandGLeft", -0.028f, 0.175f), ("Mt_LandGRight", 0.028f, 0.175f) })
-            kit.Face(face, lamp.Replace("Mt_", "Lamba"), new Vector3(x + dx, dy, -0.0045f), new Vector2(0.026f, 0.02f), CockpitLamps.Get(kit, lamp));
-        var warning = kit.Text(face, "WarningGearTx", new Vector3(x, 0.14f, -0.005f), "GEAR", 0.011f, new Color(1f, 0.2f, 0.1f));
+        const float x = 0.2f;
+        kit.Box(face, "InisTakimiPaneli", new Vector3(x, 0.08f, -0.002f), new Vector3(0.12f, 0.3f, 0.004f), kit.PanelDark);
+        var warning = kit.Text(face, "WarningGearTx", new Vector3(x, 0.218f, -0.005f), "GEAR", 0.011f, new Color(1f, 0.2f, 0.1f));
         warning.Owner.SetActive(false);
-        controls.Lever(face, "InisKolu", x, 0.06f, "LANDING GEAR\nUP / DOWN", 0.06f, 0f, -60f, new Vector3(0.03f, 0.03f, 0.022f), kit.White, captionOffset: 0.045f);
-        kit.Face(face, "LambaAutoBrakeDisarm", new Vector3(x, -0.06f, -0.0045f), new Vector2(0.05f, 0.022f), CockpitLamps.Get(kit, "Mt_AutoBrakeDisarm"));
-        controls.Knob(face, "AutoBrakeDugmesi", x, -0.14f, "AUTO BRAKE", 0.034f);
+        foreach (var (lamp, dx, dy) in new[] { ("Mt_LandGNose", 0f, 0.19f), ("Mt_LandGLeft", -0.03f, 0.162f), ("Mt_LandGRight", 0.03f, 0.162f) })
+            kit.Face(face, lamp.Replace("Mt_", "Lamba"), new Vector3(x + dx, dy, -0.0045f), new Vector2(0.026f, 0.02f), CockpitLamps.Get(kit, lamp));
+        controls.Lever(face, "InisKolu", x, 0.1f, "LANDING GEAR", 0.06f, 0f, -60f, new Vector3(0.03f, 0.03f, 0.022f), kit.White, captionOffset: 0.035f);
+        kit.Face(face, "LambaAutoBrakeDisarm", new Vector3(x + 0.03f, 0.02f, -0.0045f), new Vector2(0.05f, 0.022f), CockpitLamps.Get(kit, "Mt_AutoBrakeDisarm"));
+        controls.Knob(face, "AutoBrakeDugmesi", x - 0.035f, 0.02f, "AUTO BRAKE", 0.03f);
     }
 
     private static void Clock(CockpitKit kit, SceneObject face, string name, string text, Vector2 at)
@@ -87,7 +89,7 @@ internal static class CockpitFrontPanel
     /// <summary>The standby attitude display between the captain's displays and the centre.</summary>
     private static void Standby(CockpitKit kit, SceneObject face)
     {
-        var frame = CockpitDisplays.Unit(kit, face, "YedekGosterge", new Vector2(-0.18f, 0.12f), new Vector2(0.09f, 0.09f));
+        var frame = CockpitDisplays.Unit(kit, face, "YedekGosterge", new Vector2(-0.2f, 0.14f), new Vector2(0.09f, 0.09f));
         kit.Disc(frame, "YedekYerGok", new Vector3(0f, 0f, -0.012f), 0.075f, kit.Assets.Get<Material>("Kokpit_YerGok"));
         kit.Face(frame, "YedekUcak", new Vector3(0f, 0f, -0.0128f), new Vector2(0.04f, 0.004f), kit.Marker);
     }

@@ -13,7 +13,7 @@ namespace Kokpit.Game;
 internal static class CockpitGlareshield
 {
     private const float FaceY = 0.905f;
-    private const float FaceZ = 0.599f;
+    private const float FaceZ = 0.649f;
     private static readonly Vector3 FaceLean = new(12f, 0f, 0f);
     private static readonly Vector2 ApButton = new(0.04f, 0.026f);
     private static readonly Vector2 SmallButton = new(0.024f, 0.02f);
@@ -21,10 +21,10 @@ internal static class CockpitGlareshield
     public static void Build(CockpitKit kit, CockpitControls controls, SceneObject kokpit)
     {
         var root = kit.Node(kokpit, "Siperlik", Vector3.Zero);
-        kit.Box(root, "Govde", new Vector3(0f, 0.93f, 0.84f), new Vector3(1.94f, 0.07f, 0.40f), kit.Glareshield);
-        kit.Box(root, "McpKutusu", new Vector3(0f, FaceY, 0.625f), new Vector3(0.92f, 0.11f, 0.05f), kit.Panel);
+        kit.Box(root, "Govde", new Vector3(0f, 0.93f, 0.86f), new Vector3(1.94f, 0.07f, 0.36f), kit.Glareshield);
+        kit.Box(root, "McpKutusu", new Vector3(0f, FaceY, 0.675f), new Vector3(0.92f, 0.11f, 0.05f), kit.Panel);
         foreach (float s in new[] { -1f, 1f })
-            kit.Box(root, s < 0 ? "SolEfisKutusu" : "SagEfisKutusu", new Vector3(0.66f * s, FaceY, 0.625f), new Vector3(0.32f, 0.09f, 0.05f), kit.Panel);
+            kit.Box(root, s < 0 ? "SolEfisKutusu" : "SagEfisKutusu", new Vector3(0.66f * s, FaceY, 0.675f), new Vector3(0.32f, 0.09f, 0.05f), kit.Panel);
 
         ModeControlPanel(kit, controls, kit.Node(root, "MCP", new Vector3(0f, FaceY, FaceZ), FaceLean));
         RadarPanel(controls, kit.Node(root, "EfisSol", new Vector3(-0.66f, FaceY, FaceZ), FaceLean));

@@ -14,25 +14,28 @@ namespace Kokpit.Game;
 internal static class CockpitPedestal
 {
     private const float HalfWidth = 0.23f;
+    private const float QuadrantTop = 0.58f;
+    private const float AftTop = 0.56f;
     private static readonly Color DisplayGreen = new(0.45f, 1f, 0.5f);
 
     public static void Build(CockpitKit kit, CockpitControls controls, SceneObject kokpit)
     {
         var root = kit.Node(kokpit, "OrtaKonsol", Vector3.Zero);
-        kit.Box(root, "ArkaGovde", new Vector3(0f, 0.3f, -0.15f), new Vector3(HalfWidth * 2f, 0.6f, 0.9f), kit.Panel);
-        kit.Box(root, "GazGovdesi", new Vector3(0f, 0.32f, 0.43f), new Vector3(HalfWidth * 2f, 0.64f, 0.26f), kit.Panel);
-        kit.Box(root, "OnGovde", new Vector3(0f, 0.31f, 0.67f), new Vector3(HalfWidth * 2f, 0.62f, 0.22f), kit.Panel);
+        kit.Box(root, "ArkaGovde", new Vector3(0f, AftTop * 0.5f, -0.15f), new Vector3(HalfWidth * 2f, AftTop, 0.9f), kit.Panel);
+        kit.Box(root, "GazGovdesi", new Vector3(0f, QuadrantTop * 0.5f, 0.41f), new Vector3(HalfWidth * 2f, QuadrantTop, 0.22f), kit.Panel);
+        kit.Box(root, "OnGovde", new Vector3(0f, 0.27f, 0.64f), new Vector3(HalfWidth * 2f, 0.54f, 0.26f), kit.Panel);
 
-        var front = kit.Node(root, "OnKonsol", new Vector3(0f, 0.70f, 0.665f), new Vector3(55f, 0f, 0f));
+        // The front rises only 12 degrees, so the captain sees the front panel over it.
+        var front = kit.Node(root, "OnKonsol", new Vector3(0f, 0.575f, 0.64f), new Vector3(78f, 0f, 0f));
         kit.Box(front, "Govde", new Vector3(0f, 0f, 0.06f), new Vector3(HalfWidth * 2f, 0.27f, 0.12f), kit.Panel);
         Fmc(kit, controls, front);
         Radios(kit, controls, front);
 
-        var quadrant = kit.Node(root, "GazKonsolu", new Vector3(0f, 0.641f, 0.43f), new Vector3(90f, 0f, 0f));
+        var quadrant = kit.Node(root, "GazKonsolu", new Vector3(0f, QuadrantTop + 0.001f, 0.41f), new Vector3(90f, 0f, 0f));
         ThrottleQuadrant(kit, controls, quadrant);
         TrimWheel(kit, root);
 
-        var aft = kit.Node(root, "ArkaKonsol", new Vector3(0f, 0.601f, 0f), new Vector3(90f, 0f, 0f));
+        var aft = kit.Node(root, "ArkaKonsol", new Vector3(0f, AftTop + 0.001f, 0f), new Vector3(90f, 0f, 0f));
         FirePanel(kit, controls, aft);
         AftPanels(kit, aft);
     }
@@ -83,7 +86,7 @@ internal static class CockpitPedestal
         foreach (var (side, x) in new[] { ("L", -0.045f), ("R", 0.045f) })
         {
             kit.Box(q, "GazYuvasi" + side, new Vector3(x, 0.01f, 0.001f), new Vector3(0.016f, 0.2f, 0.002f), kit.Knob);
-            var lever = controls.PlainLever(q, side == "L" ? "SolGazKolu" : "SagGazKolu", x, -0.03f, 0.17f, 30f, new Vector3(0.075f, 0.026f, 0.032f), kit.Knob);
+            var lever = controls.PlainLever(q, side == "L" ? "SolGazKolu" : "SagGazKolu", x, -0.01f, 0.17f, 30f, new Vector3(0.075f, 0.026f, 0.032f), kit.Knob);
             var reverser = kit.Node(lever.FindChild("Egim")!, $"ReverseThrust{side}Kolu", new Vector3(0f, 0.022f, 0.13f));
             kit.Box(reverser, "Kol", new Vector3(0f, 0f, 0.02f), new Vector3(0.03f, 0.008f, 0.04f), kit.Metal);
         }
@@ -96,22 +99,22 @@ internal static class CockpitPedestal
         foreach (var (mark, y) in new[] { ("UP", -0.085f), ("TKF", 0.0f), ("LND", 0.085f) })
             kit.Text(q, "FlapIsareti" + mark, new Vector3(0.205f, y, -0.001f), mark, 0.0075f, CockpitDisplays.Readout, TextAnchor.MiddleLeft);
 
-        controls.Lever(q, "ElFreniDugmesi", -0.195f, -0.095f, "PARKING\nBRAKE", 0.06f, 0f, 50f, new Vector3(0.03f, 0.022f, 0.018f), kit.Red, captionOffset: 0.04f);
-        var parkLamp = kit.Face(q, "ElFreniIsigi", new Vector3(-0.145f, -0.1f, -0.0015f), new Vector2(0.04f, 0.022f),
+        controls.Lever(q, "ElFreniDugmesi", -0.195f, -0.055f, "PARKING\nBRAKE", 0.06f, 0f, 50f, new Vector3(0.03f, 0.022f, 0.018f), kit.Red, captionOffset: 0.032f);
+        var parkLamp = kit.Face(q, "ElFreniIsigi", new Vector3(-0.145f, -0.06f, -0.0015f), new Vector2(0.04f, 0.022f),
             kit.Surface("Kokpit_ElFreniLambasi", Color.White, unlit: true, texture: kit.Captioned("Kokpit_ElFreniDoku", "PARK\nBRAKE", new Color(0.55f, 0.05f, 0.04f), new Color(1f, 0.8f, 0.75f))));
         parkLamp.SetActive(false);
 
         foreach (var (name, x, lamp, caption) in new[] { ("SolYakitIdle", -0.045f, "Mt_LOilFilterbyPass", "ENG 1\nIDLE / CUTOFF"), ("SagYakitIdle", 0.045f, "Mt_ROilFilterbyPass", "ENG 2\nIDLE / CUTOFF") })
         {
-            controls.Lever(q, name, x, -0.105f, caption, 0.06f, -25f, 50f, new Vector3(0.024f, 0.02f, 0.022f), kit.Red, captionOffset: 0.035f);
-            kit.Face(q, "Lamba" + name, new Vector3(x * 2.3f, -0.105f, -0.0015f), new Vector2(0.036f, 0.02f), CockpitLamps.Get(kit, lamp));
+            controls.Lever(q, name, x, -0.065f, caption, 0.06f, -25f, 50f, new Vector3(0.024f, 0.02f, 0.022f), kit.Red, captionOffset: 0.026f);
+            kit.Face(q, "Lamba" + name, new Vector3(x * 2.3f, -0.065f, -0.0015f), new Vector2(0.036f, 0.02f), CockpitLamps.Get(kit, lamp));
         }
     }
 
     /// <summary>The stabiliser trim wheel on the quadrant's left side; "TrimSayaci" turns about its x axis.</summary>
     private static void TrimWheel(CockpitKit kit, SceneObject root)
     {
-        var wheel = kit.Node(root, "TrimSayaci", new Vector3(-HalfWidth - 0.012f, 0.5f, 0.43f));
+        var wheel = kit.Node(root, "TrimSayaci", new Vector3(-HalfWidth - 0.012f, 0.45f, 0.41f));
         kit.Cylinder(wheel, "Teker", Vector3.Zero, 0.2f, 0.018f, kit.Knob, new Vector3(0f, 0f, 90f));
         for (int i = 0; i < 4; i++)
         {

@@ -42,7 +42,7 @@ internal static class CockpitShell
             kit.Polygon(root, yan + "Cati", shell, P(w, WallTop, RearWall), P(w, WallTop, 0.16f), P(RoofHalfWidth, RoofTop, 0.16f), P(RoofHalfWidth, RoofTop, RearWall));
             // Between the side window's top, the windscreen's top and the overhead panel's edge.
             kit.Polygon(root, yan + "CatiOn", shell, P(w, WallTop, 0.16f), P(w, SideTopRear.Y, SideTopRear.Z),
-                P(-ScreenTopOuter.X, ScreenTopOuter.Y, ScreenTopOuter.Z), P(RoofHalfWidth, 1.60f, 0.86f), P(RoofHalfWidth, RoofTop - 0.04f, 0.16f));
+                P(-ScreenTopOuter.X, ScreenTopOuter.Y, ScreenTopOuter.Z), P(RoofHalfWidth, 1.60f, 0.86f), P(RoofHalfWidth, RoofTop, 0.16f));
             kit.Polygon(root, yan + "CamUstu", shell, P(-ScreenTopOuter.X, ScreenTopOuter.Y, ScreenTopOuter.Z), P(-ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z),
                 P(-ScreenTopInner.X, 1.61f, 0.87f), P(RoofHalfWidth, 1.60f, 0.86f));
             Seat(kit, root, yan + "Koltuk", new Vector3(0.55f * s, 0f, -0.2f));
@@ -52,6 +52,9 @@ internal static class CockpitShell
         kit.Polygon(root, "OrtaCamUstu", shell, new Vector3(ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z), new Vector3(-ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z),
             new Vector3(-ScreenTopInner.X, 1.61f, 0.87f), new Vector3(ScreenTopInner.X, 1.61f, 0.87f));
         RearWallWithDoor(kit, root);
+        // Over the roof and ahead of the overhead panel, so no gap between the roof's pieces shows the sky.
+        kit.Box(root, "TavanKapagi", new Vector3(0f, RoofTop + 0.06f, -0.1f), new Vector3(2.0f, 0.04f, 2.3f), kit.PanelDark);
+        kit.Box(root, "OnTavanKapagi", new Vector3(0f, 1.85f, 0.92f), new Vector3(2.0f, 0.5f, 0.04f), kit.PanelDark);
     }
 
     private static void RearWallWithDoor(CockpitKit kit, SceneObject root)
@@ -80,13 +83,14 @@ internal static class CockpitShell
     private static void Column(CockpitKit kit, SceneObject root, string name, Vector3 at)
     {
         var column = kit.Node(root, name, at);
-        kit.Box(column, "Kutu", new Vector3(0f, 0.05f, 0.1f), new Vector3(0.12f, 0.1f, 0.24f), kit.PanelDark);
-        kit.Box(column, "Govde", new Vector3(0f, 0.38f, 0.02f), new Vector3(0.06f, 0.68f, 0.06f), kit.PanelDark, new Vector3(-12f, 0f, 0f));
-        var wheel = kit.Node(column, "Boynuz", new Vector3(0f, 0.74f, -0.06f), new Vector3(-18f, 0f, 0f));
-        kit.Box(wheel, "Gobek", Vector3.Zero, new Vector3(0.1f, 0.06f, 0.05f), kit.PanelDark);
-        kit.Box(wheel, "Kol", new Vector3(0f, 0.01f, 0f), new Vector3(0.34f, 0.035f, 0.035f), kit.Knob);
+        kit.Box(column, "Kutu", new Vector3(0f, 0.04f, 0.1f), new Vector3(0.1f, 0.08f, 0.2f), kit.PanelDark);
+        kit.Box(column, "Govde", new Vector3(0f, 0.29f, 0.04f), new Vector3(0.05f, 0.52f, 0.05f), kit.PanelDark, new Vector3(-10f, 0f, 0f));
+        // The wheel stays below the sight line to the displays, as the pilots' eye position is chosen for.
+        var wheel = kit.Node(column, "Boynuz", new Vector3(0f, 0.56f, -0.01f), new Vector3(-20f, 0f, 0f));
+        kit.Box(wheel, "Gobek", Vector3.Zero, new Vector3(0.08f, 0.05f, 0.04f), kit.PanelDark);
+        kit.Box(wheel, "Kol", new Vector3(0f, 0.005f, 0f), new Vector3(0.3f, 0.028f, 0.028f), kit.Knob);
         foreach (float s in new[] { -1f, 1f })
-            kit.Box(wheel, s < 0 ? "SolTutamak" : "SagTutamak", new Vector3(0.16f * s, 0.06f, 0f), new Vector3(0.04f, 0.13f, 0.045f), kit.Knob);
+            kit.Box(wheel, s < 0 ? "SolTutamak" : "SagTutamak", new Vector3(0.14f * s, 0.05f, 0f), new Vector3(0.035f, 0.11f, 0.035f), kit.Knob);
     }
 
     private static void Pedals(CockpitKit kit, SceneObject root, string name, Vector3 at)

@@ -46,12 +46,13 @@ internal static class CockpitWindows
                 new Vector3(x, RearWindow.Z, RearWindow.X), new Vector3(x, RearWindow.Z, RearWindow.Y),
                 new Vector3(x, RearWindow.W, RearWindow.Y), new Vector3(x, RearWindow.W, RearWindow.X));
 
-            foreach (var (a, b, n) in new[] { (bo, bi, "Alt"), (bi, ti, "Orta"), (ti, to, "Ust"), (to, bo, "On"), (rb, rt, "Arka"), (rt, to, "YanUst"), (rb, bo, "YanAlt") })
+            foreach (var (a, b, n) in new[] { (bo, bi, "Alt"), (ti, to, "Ust"), (to, bo, "On"), (rb, rt, "Arka"), (rt, to, "YanUst"), (rb, bo, "YanAlt") })
                 Bar(kit, root, $"{yan}Cerceve{n}", a, b, 0.05f);
             Bar(kit, root, $"{yan}ArkaCerceveOn", new Vector3(x, RearWindow.Z, RearWindow.Y), new Vector3(x, RearWindow.W, RearWindow.Y), 0.035f);
             Bar(kit, root, $"{yan}ArkaCerceveArka", new Vector3(x, RearWindow.Z, RearWindow.X), new Vector3(x, RearWindow.W, RearWindow.X), 0.035f);
             Wiper(kit, root, yan == "Sol" ? "SolSilecek" : "SagSilecek", s, bo, bi, ti);
         }
+        Bar(kit, root, "OrtaDikme", new Vector3(0f, ScreenBottomInner.Y, ScreenBottomInner.Z), new Vector3(0f, ScreenTopInner.Y, ScreenTopInner.Z), 0.09f);
     }
 
     private static Vector3 M(Vector3 left, float side) => side < 0 ? left : new Vector3(-left.X, left.Y, left.Z);
