@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;

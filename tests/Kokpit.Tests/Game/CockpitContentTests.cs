@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;
@@ -61,7 +62,7 @@ public class CockpitContentTests
     [Theory]
     [InlineData("HizMerkez", "HizEksi1", "HizEksi2", "HizEksi3", "HizArti1", "HizArti2", "HizArti3", "HizMorKts", "HizMorKmh")]
     [InlineData("IrtifaMerkez", "IrtifaEksi1", "IrtifaEksi2", "IrtifaEksi3", "IrtifaArti1", "IrtifaArti2", "IrtifaArti3", "IrtifaMorMt", "IrtifaMorFt")]
-    [InlineData("CourseRakam", "AltitudeRakam", "TimerTx", "Timer2Tx", "WarningGearTx", "StallYazi", "TelsizActive_Tx", "TelsizStandby_Tx")]
+    [InlineData("CourseRakam", "AltitudeRakam", "TimerTx", "Timer2Tx", "WarningGearTx", "WarningFlap", "TelsizActive_Tx", "TelsizStandby_Tx")]
     [InlineData("KokpitActiveL", "KokpitStdByL", "KokpitActiveR", "KokpitStdByR", "Nav_Yaw", "Nav_Dist", "Nav_Align", "NTK_ICAO", "NLN_ICAO", "NVector1", "NVector2", "NVector3")]
     [InlineData("Tx_Tat", "Tx_LPwr", "Tx_RPwr", "Tx_LPrs", "Tx_RPrs", "Tx_QtyL", "Tx_QtyC", "Tx_QtyR", "Tx_QtyTotal", "Tx_LFF", "Tx_RFF")]
     [InlineData("CMonitor_Apu_Tx", "CMonitor_LEng_Tx", "CMonitor_REng_Tx", "CMonitor_Reverse_Tx", "CMonitor_Speed_Tx", "CMonitor_Flaps_Tx", "CMonitor_Hidrolik_Tx", "CMonitor_HidrolikPercent_Tx")]
@@ -79,10 +80,12 @@ public class CockpitContentTests
 
     [Theory]
     [InlineData(true, "MonitorMotor", "MonitorAltitude", "MonitorNavigasyon", "EkranYerGok", "DereceliNavigasyonGobegi", "GazIbreSol", "GazIbreSag", "YakitIbreSol", "YakitIbreSag")]
-    [InlineData(true, "SolGazKolu", "SagGazKolu", "ReverseThrustLKolu", "ReverseThrustRKolu", "SpdBrkKolu", "TrimSayaci", "Pusula", "FakeMonitor", "SolSilecek", "SagSilecek")]
+    [InlineData(true, "SolGazKolu", "SagGazKolu", "ReverseThrustLKolu", "ReverseThrustRKolu", "SpdBrkKolu", "FlapKolu", "TrimSayaci", "Pusula_Ibre", "FakeMonitor", "SolSilecek", "SagSilecek")]
+    [InlineData(true, "DireksiyonBorusu", "SolDireksiyon", "SagDireksiyon", "KaptanSolPedal", "KaptanSagPedal", "TekerImlec", "RudderImlec", "ElevatorImlec", "FlamDereceIbresi")]
+    [InlineData(true, "PilotKulaklik", "PilotGozluk", "KilavuzIsik", "YardimciPilot")]
     [InlineData(false, "MonitorHidrolik", "TelsizEkranIsigi", "TelsizEkranIsigiLGHT", "ElFreniIsigi", "OnPanelGostergeRakamlar", "KabinIsiklari", "TelsizYazilari", "FmcMonitorleri")]
     [InlineData(false, "CourseKontrolleri", "AltitudeKontrolleri", "RadarMonitorTrafik", "RadarMonitorBulut", "RadarMonitorArazi", "NIbre", "FakeTaxi", "FakeLand", "FakeTaxiKamera", "FakeLandKamera")]
-    [InlineData(false, "SolMotorAlarmIsigi", "SagMotorAlarmIsigi", "ApuAlarmIsigi", "SolYanginDugmeIsigi", "SagYanginDugmeIsigi", "Ibre")]
+    [InlineData(false, "SolMotorAlarmIsigi", "SagMotorAlarmIsigi", "ApuAlarmIsigi", "SolYanginDugmeIsigi", "SagYanginDugmeIsigi", "Ibre", "WarningGearTx", "WarningFlap")]
     public void ObjectsTheLogicShowsAndHidesStartAsTheFlightBegins(bool shown, params string[] names)
     {
         var f = CockpitFixture.Start();
@@ -92,6 +95,25 @@ public class CockpitContentTests
             Assert.True(found.Count == 1, $"{found.Count} objects named {name}");
             Assert.True(found[0].ActiveInHierarchy == shown, $"{name} should start {(shown ? "shown" : "hidden")}");
         }
+    }
+
+    /// <summary>Parts other logic poses by absolute local angles must stand at identity in their resting pose.</summary>
+    [Theory]
+    [InlineData("SolGazKolu", "SagGazKolu", "SpdBrkKolu", "FlapKolu", "ReverseThrustLKolu", "ReverseThrustRKolu")]
+    [InlineData("DireksiyonBorusu", "SolDireksiyon", "SagDireksiyon", "KaptanSolPedal", "KaptanSagPedal")]
+    public void PartsThatOtherLogicPosesRestAtIdentity(params string[] names)
+    {
+        var f = CockpitFixture.Start();
+        foreach (var name in names) Assert.Equal(Quaternion.Identity, f.Scene.FindAny(name)!.Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void TheFlapLeverIsTheFlapControlsMovingPart()
+    {
+        var f = CockpitFixture.Start();
+        var lever = f.Scene.FindAny("FlapKolu")!;
+        Assert.Equal("FlapKontrolleri_Hareketli", lever.Parent!.Name);
+        Assert.True(CockpitFixture.IsUnder(lever, f.Control("UcakAltPanelKontrolleri", "FlapKontrolleri")));
     }
 
     [Theory]

@@ -2,15 +2,15 @@ using System.Numerics;
 using System.Reflection;
 using System.Reflection.Emit;
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;
 
 /// <summary>
 /// A flight scene cut down to the cockpit: a bare aircraft with its cockpit attachment, the
-/// cockpit and the flight canvas, a stand-in overhead panel (a grid of boxes with the 56
-/// overhead control names on the mount) and, on each panel object, a recorder that notes every
-/// handler that reaches it with the function lock at that moment.
+/// cockpit with the overhead panel on its mount, the flight canvas and, on each panel object, a
+/// recorder that notes every handler that reaches it with the function lock at that moment.
 /// </summary>
 internal sealed class CockpitFixture
 {
@@ -54,7 +54,7 @@ internal sealed class CockpitFixture
             var aircraft = scene.CreateObject("B737_Ucak");
             scene.CreateObject("KokpitBaglanti", aircraft).Transform.LocalPosition = new Vector3(0f, 2.9f, 15.2f);
             CockpitBuilder.Build(scene, aircraft);
-            StandInOverhead(scene);
+            OverheadPanel.Build(scene, scene.FindAny("TavanPaneli")!);
             FlightUiBuilder.Build(scene);
             scene.CreateObject("KameraPaleti");
             more?.Invoke(scene);
@@ -109,22 +109,6 @@ internal sealed class CockpitFixture
         for (var p = o.Parent; p is not null; p = p.Parent)
             if (p == root) return true;
         return false;
-    }
-
-    /// <summary>56 boxes in a grid on the overhead mount, as the overhead panel's builder lays its controls out.</summary>
-    private static void StandInOverhead(Scene scene)
-    {
-        var mount = scene.FindAny("TavanPaneli")!;
-        var names = CockpitDispatchTable.Panels[0].Table.Keys.ToArray();
-        for (int i = 0; i < names.Length; i++)
-        {
-            var o = scene.CreateObject(names[i], mount);
-            o.Transform.LocalPosition = new Vector3(-0.42f + (i % 8) * 0.12f, -0.3f + (i / 8) * 0.1f, 0f);
-            var box = o.AddComponent<BoxCollider>();
-            box.RaycastOnly = true;
-            box.Size = new Vector3(0.04f, 0.04f, 0.02f);
-            box.Center = new Vector3(0f, 0f, 0.01f);
-        }
     }
 
     private static readonly Dictionary<string, Type> s_recorders = new();

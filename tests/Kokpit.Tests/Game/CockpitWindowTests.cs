@@ -1,4 +1,5 @@
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;

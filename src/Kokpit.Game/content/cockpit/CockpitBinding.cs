@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// Binds the cockpit's logic once every builder of the flight scene has run: one touch sender

@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// Builds the flight deck of the aircraft: "Kokpit" under the aircraft's "KokpitBaglanti"
@@ -25,6 +25,7 @@ public static class CockpitBuilder
         CockpitFrontPanel.Build(kit, controls, kokpit);
         CockpitPedestal.Build(kit, controls, kokpit);
         CockpitSideConsoles.Build(kit, controls, kokpit);
+        CockpitSideConsoles.Headset(kit, kokpit);
         CockpitCopilot.Build(kit, kokpit);
         CockpitLights.Build(kit, kokpit);
         CockpitPanels.Build(kit, kokpit);

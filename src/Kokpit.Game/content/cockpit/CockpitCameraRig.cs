@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The pilot's eye: "KameraPivot" at the captain's eye turns for the look-around; under it

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// Touchable cockpit controls, each one named object on a panel with a ray-cast-only box
@@ -60,21 +60,36 @@ internal sealed class CockpitControls(CockpitKit kit)
     /// <summary>
     /// A pedestal lever pivoting at the panel: a stick <paramref name="length"/> long leaning
     /// aft by <paramref name="neutralTilt"/> degrees in the neutral pose, with a handle on top.
-    /// The collider covers the handle from neutral through <paramref name="travel"/> degrees (negative forward).
+    /// The collider covers the handle from neutral through <paramref name="travel"/> degrees
+    /// (negative forward). Without <paramref name="stick"/> the moving part is left empty for a
+    /// <see cref="LeverPivot"/> that other logic poses.
     /// </summary>
     public SceneObject Lever(SceneObject panel, string name, float x, float y, string caption, float length, float neutralTilt,
-        float travel, Vector3 handle, Material handleMaterial, float captionOffset = 0.05f)
+        float travel, Vector3 handle, Material handleMaterial, float captionOffset = 0.05f, bool stick = true)
     {
         var c = Begin(panel, name, x, y, caption, captionBelow: captionOffset);
         kit.Box(c, "Yuva", new Vector3(0f, 0f, 0.001f), new Vector3(0.014f, length * 0.9f, 0.002f), kit.Knob);
-        LeverStick(Moving(c, Vector3.Zero), length, neutralTilt, handle, handleMaterial);
+        var moving = Moving(c, Vector3.Zero);
+        if (stick) LeverStick(moving, length, neutralTilt, handle, handleMaterial);
         return CollideSweep(c, length, neutralTilt, neutralTilt + travel, handle);
     }
 
-    /// <summary>A lever that is no touch control (thrust, speed brake): the same stick on a plain pivot.</summary>
+    /// <summary>
+    /// A lever that is no touch control (thrust, speed brake): the same stick on a pivot named
+    /// <paramref name="name"/> that sits in the control frame with rotation identity in the
+    /// neutral pose, so the logic poses it by local angles about x (negative forward).
+    /// </summary>
     public SceneObject PlainLever(SceneObject panel, string name, float x, float y, float length, float neutralTilt, Vector3 handle, Material handleMaterial)
     {
-        var pivot = kit.Node(panel, name, new Vector3(x, y, 0f), HalfTurn);
+        var pivot = kit.Node(kit.Node(panel, name + "Yeri", new Vector3(x, y, 0f), HalfTurn), name, Vector3.Zero);
+        LeverStick(pivot, length, neutralTilt, handle, handleMaterial);
+        return pivot;
+    }
+
+    /// <summary>The lever part of a control: a named pivot inside its moving part, posed by other logic than the control's own.</summary>
+    public SceneObject LeverPivot(SceneObject control, string name, float length, float neutralTilt, Vector3 handle, Material handleMaterial)
+    {
+        var pivot = kit.Node(control.FindChild(control.Name + MovingPart)!, name, Vector3.Zero);
         LeverStick(pivot, length, neutralTilt, handle, handleMaterial);
         return pivot;
     }

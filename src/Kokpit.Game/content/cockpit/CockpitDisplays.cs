@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The display units of the front panel. Each is a bezel with a black screen; what the screen
@@ -47,8 +47,6 @@ internal static class CockpitDisplays
         kit.Text(pfd, "IrtifaMorMt", new Vector3(0.087f, -0.081f, Above - 0.001f), "", Line, MagentaText);
         kit.Text(pfd, "IrtifaMorFt", new Vector3(0.087f, -0.095f, Above - 0.001f), "", Line, MagentaText);
 
-        var stall = kit.Text(frame, "StallYazi", new Vector3(0f, 0.085f, Above - 0.002f), "STALL", 0.016f, new Color(1f, 0.15f, 0.1f));
-        stall.Owner.SetActive(false);
     }
 
     /// <summary>A tape of seven numbers, the centre one boxed: "&lt;prefix&gt;Arti3" at the top down to "&lt;prefix&gt;Eksi3".</summary>

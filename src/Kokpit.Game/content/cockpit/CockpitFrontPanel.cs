@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The main instrument panel in front of the pilots, leaning back 10 degrees: the captain's
@@ -32,6 +32,8 @@ internal static class CockpitFrontPanel
             CockpitDisplays.Decorative(kit, "SahteMonitor1"));
         ParkingCameraScreen(kit, kokpit, CockpitDisplays.Unit(kit, face, "YardimciND", new Vector2(0.405f, 0.1f), DisplaySize));
         Standby(kit, face);
+        CockpitGauges.FlapGauge(kit, face, new Vector2(-0.2f, 0.03f));
+        CockpitGauges.FlightControls(kit, CockpitDisplays.Unit(kit, face, "UcusKontrolEkrani", new Vector2(-0.655f, -0.15f), new Vector2(0.2f, 0.17f)));
 
         GearAndBrakes(kit, controls, face);
         Clock(kit, face, "KaptanSaati", "TimerTx", new Vector2(-0.875f, 0.13f));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The glareshield over the front panel: in the middle the autopilot mode control panel
@@ -95,13 +95,13 @@ internal static class CockpitGlareshield
         }
     }
 
-    /// <summary>The standby compass: its card "Pusula" turns about its axis; the card's tilt of 18.8 degrees sits in a housing leaning the other way.</summary>
+    /// <summary>The standby compass: its card "Pusula_Ibre" turns about its axis; the card's tilt of 18.8 degrees sits in a housing leaning the other way.</summary>
     private static void Compass(CockpitKit kit, SceneObject root)
     {
         var housing = kit.Node(root, "PusulaYuvasi", new Vector3(0f, 1.085f, 0.965f), new Vector3(-25f, 0f, 0f));
         kit.Box(housing, "Govde", new Vector3(0f, 0f, 0.02f), new Vector3(0.075f, 0.07f, 0.04f), kit.Knob);
         kit.Box(housing, "Ayak", new Vector3(0f, -0.05f, 0.035f), new Vector3(0.02f, 0.05f, 0.02f), kit.Knob);
-        var card = kit.Node(housing, "Pusula", new Vector3(0f, 0f, -0.001f), new Vector3(18.8f, 0f, 0f));
+        var card = kit.Node(housing, "Pusula_Ibre", new Vector3(0f, 0f, -0.001f), new Vector3(18.8f, 0f, 0f));
         kit.Disc(card, "Kart", Vector3.Zero, 0.058f, kit.Surface("Kokpit_PusulaKarti", new Color(0.12f, 0.12f, 0.12f), unlit: true));
         foreach (var (text, deg) in new[] { ("N", 0), ("E", 90), ("S", 180), ("W", 270), ("3", 30), ("6", 60), ("12", 120), ("15", 150), ("21", 210), ("24", 240), ("30", 300), ("33", 330) })
         {

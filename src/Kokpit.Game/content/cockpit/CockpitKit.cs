@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The cockpit builders' tools: named objects with boxes, flat faces, cylinders, discs and 3D

@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The lamps of the glareshield, front panel and pedestal. A lamp is a shared unlit material

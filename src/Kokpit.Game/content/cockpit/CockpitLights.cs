@@ -1,12 +1,12 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The cockpit's lamps: the panel, display and flood lights the lighting dialog sets (off
-/// until DC power applies the stored levels), and the dome lights "KabinIsiklari" that come
-/// on with DC power.
+/// until DC power applies the stored levels), the dome lights "KabinIsiklari" that come on
+/// with DC power, and the captain's reading lamp "KilavuzIsik".
 /// </summary>
 internal static class CockpitLights
 {
@@ -23,6 +23,8 @@ internal static class CockpitLights
         var displays = new[] { -0.62f, -0.36f, 0f, 0.36f, 0.62f, 0f };
         for (int i = 0; i < displays.Length; i++) Lamp(kit, root, $"Monitor{i + 1}", new Vector3(displays[i], i == 5 ? 0.5f : 0.74f, 0.68f), DisplayCool, 0.35f);
         Lamp(kit, root, "KokpitGenel", new Vector3(0f, 1.95f, -0.2f), Color.White, 2.5f);
+        // A reading lamp over the captain's console; the flight leaves it only at night.
+        Lamp(kit, root, "KilavuzIsik", new Vector3(-0.8f, 1.7f, 0.1f), PanelWarm, 1.2f).Intensity = 0.8f;
 
         var dome = kit.Node(root, "KabinIsiklari", Vector3.Zero);
         dome.SetActive(false);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The three panel behaviour objects the touch senders talk to, and the mount the overhead
@@ -16,15 +16,16 @@ internal static class CockpitPanels
     public const string OverheadMount = "TavanPaneli";
 
     /// <summary>
-    /// The overhead panel's frame in the cockpit: centre 1.78 m above the floor, 0.50 m ahead of
+    /// The overhead panel's frame in the cockpit: centre 1.80 m above the floor, 0.44 m ahead of
     /// the pilots' eyes, on the centre line. Its x runs to the right, its y along the panel
     /// toward the windscreen, its z down out of the panel toward the pilots; the panel rises
-    /// 30 degrees from the horizontal toward the rear, so the forward edge (y = +0.40) meets the
-    /// top of the windscreen and the aft edge (y = -0.40) the ceiling. Width x = +-0.50.
+    /// 30 degrees from the horizontal toward the rear (local Euler angles (120, 0, 0)), so the
+    /// forward edge (y = +0.45) meets the top of the windscreen and the aft edge (y = -0.45) the
+    /// ceiling. Width x = +-0.55.
     /// </summary>
-    public static readonly Vector3 MountPosition = new(0f, 1.78f, 0.50f);
+    public static readonly Vector3 MountPosition = new(0f, 1.80f, 0.44f);
     public static readonly Vector3 MountEuler = new(120f, 0f, 0f);
-    public static readonly Vector2 MountHalfSize = new(0.5f, 0.4f);
+    public static readonly Vector2 MountHalfSize = new(0.55f, 0.45f);
 
     public static void Build(CockpitKit kit, SceneObject kokpit)
     {

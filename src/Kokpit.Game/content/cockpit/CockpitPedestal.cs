@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The control stand between the seats. Its sloping front carries the FMC (screen and keypad)
@@ -95,7 +95,10 @@ internal static class CockpitPedestal
         controls.PlainLever(q, "SpdBrkKolu", -0.16f, -0.02f, 0.14f, 25f, new Vector3(0.05f, 0.02f, 0.03f), kit.Metal);
         kit.Text(q, "HavaFreniEtiketi", new Vector3(-0.16f, 0.115f, -0.001f), "SPEED\nBRAKE", 0.0085f, CockpitDisplays.Readout);
 
-        controls.Lever(q, "FlapKontrolleri", 0.16f, -0.01f, "FLAPS", 0.13f, 40f, -82f, new Vector3(0.045f, 0.026f, 0.032f), kit.Surface("Kokpit_FlapKolu", new Color(0.85f, 0.85f, 0.8f)), captionOffset: 0.1f);
+        // The flaps dialog poses the lever "FlapKolu" inside the control's moving part.
+        var flapHandle = new Vector3(0.045f, 0.026f, 0.032f);
+        var flaps = controls.Lever(q, "FlapKontrolleri", 0.16f, -0.01f, "FLAPS", 0.13f, 40f, -82f, flapHandle, kit.Knob, captionOffset: 0.1f, stick: false);
+        controls.LeverPivot(flaps, "FlapKolu", 0.13f, 40f, flapHandle, kit.Surface("Kokpit_FlapKolu", new Color(0.85f, 0.85f, 0.8f)));
         foreach (var (mark, y) in new[] { ("UP", -0.085f), ("TKF", 0.0f), ("LND", 0.085f) })
             kit.Text(q, "FlapIsareti" + mark, new Vector3(0.205f, y, -0.001f), mark, 0.0075f, CockpitDisplays.Readout, TextAnchor.MiddleLeft);
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Kokpit.Platform;
-using static Kokpit.Game.CockpitWindows;
+using static Kokpit.Game.Content.CockpitWindows;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The flight deck's shell around the panels: floor, the cheeks below the side windows, side
@@ -16,7 +16,7 @@ internal static class CockpitShell
     public const float RearWall = -1.2f;
     public const float WallTop = 1.62f;
     public const float RoofTop = 2.02f;
-    public const float RoofHalfWidth = 0.5f;
+    public const float RoofHalfWidth = 0.56f;
 
     public static void Build(CockpitKit kit, SceneObject kokpit)
     {
@@ -46,8 +46,8 @@ internal static class CockpitShell
             kit.Polygon(root, yan + "CamUstu", shell, P(-ScreenTopOuter.X, ScreenTopOuter.Y, ScreenTopOuter.Z), P(-ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z),
                 P(-ScreenTopInner.X, 1.61f, 0.87f), P(RoofHalfWidth, 1.60f, 0.86f));
             Seat(kit, root, yan + "Koltuk", new Vector3(0.55f * s, 0f, -0.2f));
-            Column(kit, root, yan + "Levye", new Vector3(0.55f * s, 0f, 0.5f));
-            Pedals(kit, root, yan + "Pedallar", new Vector3(0.55f * s, 0.08f, 0.86f));
+            Column(kit, root, s < 0 ? "DireksiyonBorusu" : "SagLevye", s < 0 ? "SolDireksiyon" : "SagDireksiyon", new Vector3(0.55f * s, 0.06f, 0.55f));
+            Pedals(kit, root, yan + "Pedallar", s < 0 ? "Kaptan" : "Yardimci", new Vector3(0.55f * s, 0.06f, 0.86f));
         }
         kit.Polygon(root, "OrtaCamUstu", shell, new Vector3(ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z), new Vector3(-ScreenTopInner.X, ScreenTopInner.Y, ScreenTopInner.Z),
             new Vector3(-ScreenTopInner.X, 1.61f, 0.87f), new Vector3(ScreenTopInner.X, 1.61f, 0.87f));
@@ -80,23 +80,32 @@ internal static class CockpitShell
             kit.Box(seat, s < 0 ? "SolKolluk" : "SagKolluk", new Vector3(0.27f * s, 0.66f, -0.05f), new Vector3(0.06f, 0.06f, 0.36f), kit.PanelDark);
     }
 
-    private static void Column(CockpitKit kit, SceneObject root, string name, Vector3 at)
+    /// <summary>
+    /// A control column pivoting at the floor (the captain's, "DireksiyonBorusu", leans by local
+    /// angles about x) with its control wheel turning about its own z (identity when level).
+    /// </summary>
+    private static void Column(CockpitKit kit, SceneObject root, string name, string wheelName, Vector3 pivotAt)
     {
-        var column = kit.Node(root, name, at);
-        kit.Box(column, "Kutu", new Vector3(0f, 0.04f, 0.1f), new Vector3(0.1f, 0.08f, 0.2f), kit.PanelDark);
-        kit.Box(column, "Govde", new Vector3(0f, 0.29f, 0.04f), new Vector3(0.05f, 0.52f, 0.05f), kit.PanelDark, new Vector3(-10f, 0f, 0f));
+        kit.Box(root, name + "Kutusu", pivotAt + new Vector3(0f, -0.02f, 0.05f), new Vector3(0.1f, 0.08f, 0.2f), kit.PanelDark);
+        var column = kit.Node(root, name, pivotAt);
+        kit.Box(column, "Govde", new Vector3(0f, 0.24f, -0.04f), new Vector3(0.05f, 0.48f, 0.05f), kit.PanelDark, new Vector3(-10f, 0f, 0f));
         // The wheel stays below the sight line to the displays, as the pilots' eye position is chosen for.
-        var wheel = kit.Node(column, "Boynuz", new Vector3(0f, 0.56f, -0.01f), new Vector3(-20f, 0f, 0f));
+        var lean = kit.Node(column, wheelName + "Egimi", new Vector3(0f, 0.5f, -0.07f), new Vector3(-20f, 0f, 0f));
+        var wheel = kit.Node(lean, wheelName, Vector3.Zero);
         kit.Box(wheel, "Gobek", Vector3.Zero, new Vector3(0.08f, 0.05f, 0.04f), kit.PanelDark);
         kit.Box(wheel, "Kol", new Vector3(0f, 0.005f, 0f), new Vector3(0.3f, 0.028f, 0.028f), kit.Knob);
         foreach (float s in new[] { -1f, 1f })
             kit.Box(wheel, s < 0 ? "SolTutamak" : "SagTutamak", new Vector3(0.14f * s, 0.05f, 0f), new Vector3(0.035f, 0.11f, 0.035f), kit.Knob);
     }
 
-    private static void Pedals(CockpitKit kit, SceneObject root, string name, Vector3 at)
+    /// <summary>Rudder pedals hinged at their foot; the captain's, "KaptanSolPedal" and "KaptanSagPedal", are pressed by turning them forward about x.</summary>
+    private static void Pedals(CockpitKit kit, SceneObject root, string name, string owner, Vector3 at)
     {
         var pedals = kit.Node(root, name, at);
         foreach (float s in new[] { -1f, 1f })
-            kit.Box(pedals, s < 0 ? "Sol" : "Sag", new Vector3(0.1f * s, 0.08f, 0f), new Vector3(0.09f, 0.17f, 0.025f), kit.Metal, new Vector3(-20f, 0f, 0f));
+        {
+            var pedal = kit.Node(pedals, owner + (s < 0 ? "SolPedal" : "SagPedal"), new Vector3(0.1f * s, 0f, 0f));
+            kit.Box(pedal, "Basamak", new Vector3(0f, 0.08f, -0.03f), new Vector3(0.09f, 0.17f, 0.025f), kit.Metal, new Vector3(-20f, 0f, 0f));
+        }
     }
 }

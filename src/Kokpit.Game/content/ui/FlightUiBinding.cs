@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>Binds the flight canvas's windows and buttons to the camera control, the exit menu and the game-over window.</summary>
 internal static class FlightUiBinding

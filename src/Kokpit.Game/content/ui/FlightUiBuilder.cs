@@ -1,9 +1,10 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>
-/// The flight scene's screen layer "FlightCanvas" (1920 x 1080): the mode button at the bottom
+/// The flight scene's screen layer "FlightCanvas" (1920 x 1080), made here unless the scene made
+/// it already: the mode button at the bottom
 /// right; above everything else the seven cockpit dialog windows (empty, framed, titled,
 /// closed at start; the dialogs fill them), the in-flight exit menu, the game-over window and
 /// the caption that follows the pointer over the controls. The bottom quarter of the screen is
@@ -36,8 +37,9 @@ public static class FlightUiBuilder
     public static SceneObject Build(Scene scene)
     {
         var ui = new FlightUiKit(scene);
-        var root = scene.CreateObject(CanvasName);
-        root.AddComponent<Canvas>();
+        // The scene's composition may have made the canvas already for its own widgets.
+        var root = scene.FindAny(CanvasName) ?? scene.CreateObject(CanvasName);
+        if (root.GetComponent<Canvas>() is null) root.AddComponent<Canvas>();
         var assets = scene.Host.Assets;
         var cameraSprite = assets.GetOrAdd(CameraModeSprite, () => Texture.Captioned(CameraModeSprite, "CAMERA\nMODE", new Color(0.12f, 0.3f, 0.55f), Color.White, 128, 128));
         assets.GetOrAdd(TouchModeSprite, () => Texture.Captioned(TouchModeSprite, "TOUCH\nMODE", new Color(0.85f, 0.45f, 0.08f), Color.White, 128, 128));

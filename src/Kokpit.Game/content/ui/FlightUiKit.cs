@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game;
+namespace Kokpit.Game.Content;
 
 /// <summary>Widget helpers of the flight scene's canvas: panels, labels and buttons on named objects.</summary>
 internal sealed class FlightUiKit(Scene scene)
