@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kokpit.Game;
-using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;

@@ -73,12 +73,7 @@ internal static class CockpitLamps
         new Legend($"Tx_KapaliGear{key}", text + "\nUP", Color.White, Look.Readable),
     };
 
-    public static IEnumerable<string> Names => s_lamps.Keys;
     public static IEnumerable<string> GearIndicatorNames => s_gearIndicators.Keys;
-
-    /// <summary>Every texture name of the lamps and gear indicators, the dark face included.</summary>
-    public static IEnumerable<string> TextureNames =>
-        s_lamps.Values.Concat(s_gearIndicators.Values).SelectMany(l => l).Select(l => l.Texture).Append(DarkFace).Distinct();
 
     /// <summary>The lamp material of that name, registered with its textures, dark at start.</summary>
     public static Material Get(CockpitKit kit, string name)
