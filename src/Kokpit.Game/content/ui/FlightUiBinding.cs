@@ -22,7 +22,8 @@ internal static class FlightUiBinding
         foreach (var (name, _, _, _) in FlightUiBuilder.DialogWindows)
         {
             var window = CockpitBinding.Under(windows, name);
-            typeof(KameraKontrolu).GetField(name)!.SetValue(kontrol, window);
+            var field = typeof(KameraKontrolu).GetField(name) ?? throw new InvalidOperationException($"The camera control has no window field '{name}'.");
+            field.SetValue(kontrol, window);
             var frame = window.GetComponent<PencereCercevesi>()!;
             Button(window.FindChild("KapatDugmesi")!).Clicked += frame.KapatDugmesiBasildi;
         }
