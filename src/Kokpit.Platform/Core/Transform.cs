@@ -12,6 +12,7 @@ public enum Space { Self, World }
 public sealed class Transform
 {
     private static int s_versionCounter;
+    private static int s_hierarchyVersion;
 
     private readonly List<Transform> _children = new();
     private Transform? _parent;
@@ -104,6 +105,12 @@ public sealed class Transform
         get { EnsureWorld(); return _world; }
     }
 
+    /// <summary>Changes whenever this transform's own local values change (not its parents').</summary>
+    internal int LocalVersion => _localVersion;
+
+    /// <summary>Changes whenever any transform anywhere gets a new parent; physics re-reads ownership then.</summary>
+    internal static int HierarchyVersion => s_hierarchyVersion;
+
     /// <summary>Changes whenever the world matrix changes; lets the renderer and physics skip idle objects.</summary>
     public int WorldVersion
     {
@@ -177,6 +184,7 @@ public sealed class Transform
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        s_hierarchyVersion++;
         Touch();
 
         if (keepWorld)

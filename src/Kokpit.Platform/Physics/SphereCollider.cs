@@ -1,0 +1,4 @@
+namespace Kokpit.Platform;
+
+/// <summary>A ball volume.</summary>
+public sealed class SphereCollider : BallCollider;
