@@ -1,3 +1,4 @@
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Game;
@@ -19,6 +20,8 @@ public static class GameScenes
     public static SceneCatalog Catalog()
     {
         var catalog = new SceneCatalog();
+        catalog.Register(MainMenu, new MainMenuScene());
+        catalog.Register(Scenario, new ScenarioScene());
         return catalog;
     }
 }

@@ -24,6 +24,8 @@ public partial class AnaMenu : Behaviour
         IsikSeviyeleriniOku();
         MenuYazilariDilAyarla();
         if (YuksekKaliteliKaplamalarEtkin == 0) EnDusukKaliteyeGec();
+        // The aircraft on show wears the player's livery from the moment the menu opens.
+        MaterialYukle();
     }
 
     /// <summary>Progress of the last flight that does not carry over into the next one.</summary>
@@ -44,7 +46,7 @@ public partial class AnaMenu : Behaviour
 
     /// <summary>
     /// Low-quality textures chosen: the renderer drops to its lowest quality level and applies
-    /// the expensive changes at once. Filled in by the renderer's quality switch.
+    /// the expensive changes at once.
     /// </summary>
     partial void EnDusukKaliteyeGec();
 }

@@ -103,7 +103,8 @@ public sealed partial class GameHost
 
         Store.Flush();
         Scenes.ApplyPending();
-        if (Screen.TakeRequest() is { } r && !HasWindow) Screen.Resize(r.Width, r.Height, r.FullScreen);
+        // A window applies requests itself on its next frame; only a windowless host takes them here.
+        if (!HasWindow && Screen.TakeRequest() is { } r) Screen.Resize(r.Width, r.Height, r.FullScreen);
     }
 
     /// <summary>Set by a window that applies resolution requests itself.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -64,8 +65,14 @@ internal sealed class BodyProxy
     public float HeadingBefore { get; set; }
     public float YawError { get; set; }
 
-    /// <summary>Puts the body where game code left the object and refits shapes whose objects moved relative to it.</summary>
-    public void SyncPose()
+    /// <summary>
+    /// Puts the body where game code left the object and refits shapes whose objects moved
+    /// relative to it. In a step (<paramref name="dt"/> above 0) the pose goes straight into the
+    /// body's data and the world step refreshes the broad phase for all of its shapes in bulk
+    /// (the aircraft's nose moves a little every step, with the whole cockpit on it); between
+    /// steps, for a ray cast, the shapes are filed anew at once.
+    /// </summary>
+    public void SyncPose(float dt, DynamicTree tree)
     {
         var t = Component.Transform;
         bool rescaled = false;
@@ -73,8 +80,18 @@ internal sealed class BodyProxy
         {
             _position = t.Position;
             _rotation = t.Rotation;
-            Body.Position = _position.ToJitter();
-            Body.Orientation = _rotation.ToJitter();
+            if (dt > 0f)
+            {
+                ref var data = ref Body.Data;
+                data.Position = _position.ToJitter();
+                data.Orientation = _rotation.ToJitter();
+                if (Body.Contacts.Count > 0) Body.ClearContactCache();
+            }
+            else
+            {
+                Body.Position = _position.ToJitter();
+                Body.Orientation = _rotation.ToJitter();
+            }
             var scale = t.LossyScale;
             rescaled = scale != _scale;
             _scale = scale;
@@ -85,6 +102,7 @@ internal sealed class BodyProxy
         {
             if (!rescaled && !shape.NeedsFit(t)) continue;
             shape.Fit(t);
+            if (dt <= 0f) tree.Update(shape);
             MassDirty = true;
             _boundsDirty = true;
         }

@@ -9,12 +9,16 @@ namespace Kokpit.Platform;
 /// ground scrolling under the aircraft, the controls moving with the cockpit); under a
 /// Rigidbody it is one shape of that body (a compound body), and moving its object relative to
 /// the body (the forklift's fork) moves the shape with it. Sizes use the object's world
-/// (lossy) scale. Trigger volumes report overlaps and never push anything; trigger and contact
-/// events need a Rigidbody on at least one side, two plain colliders never report each other.
+/// (lossy) scale. Trigger volumes never push anything; an overlap is reported once as it
+/// begins (enter), in every later step while it lasts (stay) and once as it ends (exit, also
+/// when either side is removed or switched off). Trigger and contact events need a Rigidbody
+/// on at least one side: two plain colliders never report each other.
+/// <see cref="RaycastOnly"/> volumes are only there to be picked by rays.
 /// </summary>
 public abstract class Collider : Component
 {
     private bool _isTrigger;
+    private bool _raycastOnly;
     private Vector3 _center;
 
     public bool IsTrigger
@@ -30,9 +34,20 @@ public abstract class Collider : Component
 
     /// <summary>
     /// Found by ray casts only: never part of a body, never in contacts or triggers. Cockpit
-    /// controls are such volumes, so they ride with the aircraft without weighing on its body.
+    /// controls are such volumes, so they ride with the aircraft without weighing on its body;
+    /// they cost nothing in a physics step and are brought to their objects' places when a ray
+    /// is cast.
     /// </summary>
-    public bool RaycastOnly { get; set; }
+    public bool RaycastOnly
+    {
+        get => _raycastOnly;
+        set
+        {
+            if (_raycastOnly == value) return;
+            _raycastOnly = value;
+            QueueSync();
+        }
+    }
 
     /// <summary>Centre of the volume in the object's local space.</summary>
     public Vector3 Center

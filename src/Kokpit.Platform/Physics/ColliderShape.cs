@@ -1,5 +1,7 @@
 using System.Numerics;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Kokpit.Platform;
@@ -7,16 +9,18 @@ namespace Kokpit.Platform;
 /// <summary>
 /// The Jitter shape of one collider, placed in the frame of the Jitter body it sits on. A
 /// shape of a <see cref="Rigidbody"/> is placed relative to the body's object and refitted only
-/// when a transform between the collider and the body changes; plain geometry has a static
-/// Jitter body of its own, tagged with the collider, that is moved to the object's world pose
-/// only when that pose changed.
+/// when a transform between the collider and the body changes; plain geometry has a kinematic
+/// Jitter body of its own (static for ray-cast-only volumes), tagged with the collider, that
+/// is moved to the object's world pose only when that pose changed.
 /// </summary>
 internal sealed class ColliderShape : TransformedShape
 {
     private int _chainVersion = -1;
     private int _worldVersion = -1;
     private Vector3 _scale;
-    private Quaternion _rotation;
+    private bool _gliding;
+    private JVector _targetPosition;
+    private JQuaternion _targetOrientation;
 
     public ColliderShape(Collider collider, BodyProxy? body)
         : base(collider.CreateShape(collider.Transform.LossyScale), JVector.Zero, JMatrix.Identity)
@@ -24,6 +28,7 @@ internal sealed class ColliderShape : TransformedShape
         Collider = collider;
         Body = body;
         IsTrigger = collider.IsTrigger;
+        RaycastOnly = collider.RaycastOnly;
         _scale = collider.Transform.LossyScale;
     }
 
@@ -34,6 +39,9 @@ internal sealed class ColliderShape : TransformedShape
 
     /// <summary>The trigger flag as registered; changing the collider's flag registers it anew.</summary>
     public bool IsTrigger { get; }
+
+    /// <summary>The ray-cast-only flag as registered, likewise.</summary>
+    public bool RaycastOnly { get; }
 
     /// <summary>Whether a transform between the collider and <paramref name="frame"/> or the collider's size changed since the last fit.</summary>
     public bool NeedsFit(Transform frame) => Collider.ShapeDirty || ChainVersion(frame) != _chainVersion;
@@ -53,24 +61,72 @@ internal sealed class ColliderShape : TransformedShape
         _chainVersion = ChainVersion(frame);
     }
 
-    /// <summary>Plain geometry: moves the static body to the object's world pose if the object moved or resized.</summary>
-    public void Follow()
+    /// <summary>
+    /// Plain geometry: brings its kinematic body to the object's world pose if the object moved
+    /// or resized. In a step (<paramref name="dt"/> above 0) the body glides there at the speed
+    /// that covers the distance in the step, so the world refreshes its broad-phase entry only
+    /// now and then (a scrolling ground stays filed under a box stretched along its motion) and
+    /// bodies it pushes feel its speed; <see cref="Arrive"/> then puts it exactly on the pose.
+    /// Between steps it jumps there and is filed anew at once, for ray casts.
+    /// </summary>
+    public void Follow(DynamicTree tree, float dt)
     {
         var t = Collider.Transform;
         int version = t.WorldVersion;
-        if (version == _worldVersion && !Collider.ShapeDirty) return;
-        _worldVersion = version;
-        if (Collider.ShapeDirty || t.LossyScale != _scale) Fit(t);
-
-        var body = RigidBody;
-        var rotation = t.Rotation;
-        if (rotation != _rotation)
+        if (version == _worldVersion && !Collider.ShapeDirty)
         {
-            _rotation = rotation;
-            body.Orientation = rotation.ToJitter();
+            if (_gliding) Halt(ref RigidBody.Data);
+            return;
         }
-        // Setting the position also refreshes the shape's bounds in the broad phase.
-        body.Position = t.Position.ToJitter();
+        _worldVersion = version;
+        bool refit = Collider.ShapeDirty || t.LossyScale != _scale;
+        if (refit) Fit(t);
+
+        _targetPosition = t.Position.ToJitter();
+        _targetOrientation = t.Rotation.ToJitter();
+        var body = RigidBody;
+        ref var data = ref body.Data;
+        // Contacts saved against the old pose would push from where the geometry was.
+        if (body.Contacts.Count > 0) body.ClearContactCache();
+        if (dt > 0f && !refit)
+        {
+            data.Velocity = (_targetPosition - data.Position) * (1f / dt);
+            data.AngularVelocity = Turn(data.Orientation, _targetOrientation) * (1f / dt);
+            _gliding = true;
+            return;
+        }
+        Halt(ref data);
+        data.Position = _targetPosition;
+        data.Orientation = _targetOrientation;
+        tree.Update(this);
+    }
+
+    /// <summary>After the step: lands a gliding body exactly on the pose it was sent to.</summary>
+    public void Arrive()
+    {
+        if (!_gliding) return;
+        ref var data = ref RigidBody.Data;
+        data.Position = _targetPosition;
+        data.Orientation = _targetOrientation;
+    }
+
+    private void Halt(ref RigidBodyData data)
+    {
+        data.Velocity = JVector.Zero;
+        data.AngularVelocity = JVector.Zero;
+        _gliding = false;
+    }
+
+    /// <summary>The rotation from <paramref name="from"/> to <paramref name="to"/> as axis times angle (radians), the short way round.</summary>
+    private static JVector Turn(JQuaternion from, JQuaternion to)
+    {
+        var delta = to.ToNumerics() * Quaternion.Conjugate(from.ToNumerics());
+        if (delta.W < 0f) delta = -delta;
+        var axis = new Vector3(delta.X, delta.Y, delta.Z);
+        float sinHalf = axis.Length();
+        if (sinHalf < 1e-6f) return (axis * 2f).ToJitter();
+        float angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        return (axis * (angle / sinHalf)).ToJitter();
     }
 
     /// <summary>Sum of the local versions from the collider up to (not including) the frame: it grows whenever one of them changes.</summary>

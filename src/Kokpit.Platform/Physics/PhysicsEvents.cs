@@ -1,4 +1,11 @@
+using System.Numerics;
+
 namespace Kokpit.Platform;
+
+internal enum PhysicsEventKind { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter }
+
+/// <summary>One event for both colliders of a pair; <see cref="RelativeVelocity"/> is A's velocity minus B's.</summary>
+internal readonly record struct PhysicsEvent(PhysicsEventKind Kind, ColliderPair Pair, Vector3 RelativeVelocity);
 
 /// <summary>
 /// Hands trigger and contact events to the behaviours of both objects of a pair, and to the
@@ -26,7 +33,7 @@ internal static class PhysicsEvents
         }
     }
 
-    private static void ToSide(GameHost host, PhysicsEvent e, Collider self, Collider other, System.Numerics.Vector3 relativeVelocity)
+    private static void ToSide(GameHost host, PhysicsEvent e, Collider self, Collider other, Vector3 relativeVelocity)
     {
         var collision = e.Kind == PhysicsEventKind.CollisionEnter ? new Collision(other, relativeVelocity) : null;
         ToObject(host, self.Owner, e.Kind, other, collision);

@@ -11,6 +11,7 @@ namespace Kokpit.Platform;
 /// removed, switched on or off or re-parented join or leave the world; plain colliders follow
 /// their objects; bodies are put where game code moved their objects and get their forces;
 /// the world steps; objects take their bodies' poses; then trigger and contact events go out.
+/// Ray-cast-only colliders are left out of all that and brought up to date by ray casts.
 /// Everything belongs to the scene and goes with it.
 /// </summary>
 public sealed class PhysicsWorld : ISceneSystem
@@ -21,6 +22,7 @@ public sealed class PhysicsWorld : ISceneSystem
     private readonly List<Collider> _queuedColliders = new();
     private readonly List<BodyProxy> _bodies = new();
     private readonly List<ColliderShape> _plain = new();
+    private readonly List<ColliderShape> _raycastOnly = new();
     private readonly List<ColliderShape> _triggers = new();
     private readonly TriggerOverlaps _overlaps = new();
     private readonly ContactPairs _contacts = new();
@@ -56,7 +58,7 @@ public sealed class PhysicsWorld : ISceneSystem
         hit = default;
         float length = ray.Direction.Length();
         if (length < 1e-12f || !(maxDistance > 0f)) return false;
-        SyncWithScene();
+        SyncWithScene(0f);
         var direction = ray.Direction / length;
         if (!_world.DynamicTree.RayCast(ray.Origin.ToJitter(), direction.ToJitter(), maxDistance,
                 includeTriggers ? null : _solidOnly, _notFromInside, out var proxy, out var normal, out float distance)
@@ -69,11 +71,12 @@ public sealed class PhysicsWorld : ISceneSystem
     void ISceneSystem.FixedStep(float deltaTime)
     {
         if (deltaTime <= 0f) return;
-        SyncWithScene();
+        SyncWithScene(deltaTime);
         foreach (var body in _bodies) body.PrepareStep(deltaTime, Gravity);
         StepCount++;
         _contacts.BeginStep(StepCount);
         _world.Step(deltaTime, multiThread: false);
+        foreach (var shape in _plain) shape.Arrive();
         foreach (var body in _bodies) body.FinishStep(deltaTime);
 
         _overlaps.Detect(_triggers, _bodies, _world.DynamicTree);
@@ -88,10 +91,12 @@ public sealed class PhysicsWorld : ISceneSystem
     {
         foreach (var body in _bodies) body.Component.Proxy = null;
         foreach (var shape in _plain) shape.Collider.Shape = null;
+        foreach (var shape in _raycastOnly) shape.Collider.Shape = null;
         foreach (var body in _bodies)
             foreach (var shape in body.Shapes) shape.Collider.Shape = null;
         _bodies.Clear();
         _plain.Clear();
+        _raycastOnly.Clear();
         _triggers.Clear();
         _queuedBodies.Clear();
         _queuedColliders.Clear();
@@ -116,8 +121,12 @@ public sealed class PhysicsWorld : ISceneSystem
         _queuedBodies.Add(rb);
     }
 
-    /// <summary>Brings the world up to date with the scene: membership first, then the poses game code gave the objects.</summary>
-    private void SyncWithScene()
+    /// <summary>
+    /// Brings the world up to date with the scene: membership first, then the poses game code
+    /// gave the objects. <paramref name="dt"/> is the coming step's length, or 0 between steps
+    /// (a ray cast), when moved geometry jumps to its place at once.
+    /// </summary>
+    private void SyncWithScene(float dt)
     {
         if (_hierarchyVersion != Transform.HierarchyVersion)
         {
@@ -132,8 +141,11 @@ public sealed class PhysicsWorld : ISceneSystem
         for (int i = 0; i < _queuedColliders.Count; i++) SyncCollider(_queuedColliders[i]);
         _queuedColliders.Clear();
 
-        foreach (var shape in _plain) shape.Follow();
-        foreach (var body in _bodies) body.SyncPose();
+        foreach (var shape in _plain) shape.Follow(_world.DynamicTree, dt);
+        // Ray-cast-only volumes matter to rays alone, so only a ray cast brings them along.
+        if (dt <= 0f)
+            foreach (var shape in _raycastOnly) shape.Follow(_world.DynamicTree, 0f);
+        foreach (var body in _bodies) body.SyncPose(dt, _world.DynamicTree);
     }
 
     private static bool IsLive(Component c) => c.IsAttached && !c.IsDestroyed && c.Owner.ActiveInHierarchy;
@@ -176,11 +188,11 @@ public sealed class PhysicsWorld : ISceneSystem
     {
         c.Queued = false;
         bool live = IsLive(c);
-        var owner = live ? BodyOf(c) : null;
+        var owner = live && !c.RaycastOnly ? BodyOf(c) : null;
         var shape = c.Shape;
         if (shape is not null)
         {
-            if (live && shape.Body == owner && shape.IsTrigger == c.IsTrigger) return;
+            if (live && shape.Body == owner && shape.IsTrigger == c.IsTrigger && shape.RaycastOnly == c.RaycastOnly) return;
             RemoveShape(shape);
         }
         if (live) AddShape(c, owner);
@@ -210,16 +222,18 @@ public sealed class PhysicsWorld : ISceneSystem
         }
         else
         {
+            // Kinematic, not static: the world keeps moving bodies' broad-phase entries fresh in
+            // bulk. Ray-cast-only volumes are static: the step never looks at them.
             var body = _world.CreateRigidBody();
-            body.MotionType = MotionType.Static;
+            body.MotionType = shape.RaycastOnly ? MotionType.Static : MotionType.Kinematic;
             body.Tag = c;
             shape.Fit(c.Transform);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            shape.Follow();
-            _plain.Add(shape);
+            shape.Follow(_world.DynamicTree, 0f);
+            (shape.RaycastOnly ? _raycastOnly : _plain).Add(shape);
             c.EventBody = null;
         }
-        if (shape.IsTrigger) _triggers.Add(shape);
+        if (shape.IsTrigger && !shape.RaycastOnly) _triggers.Add(shape);
         c.Shape = shape;
     }
 
@@ -235,20 +249,21 @@ public sealed class PhysicsWorld : ISceneSystem
         else
         {
             _world.Remove(shape.RigidBody);
-            _plain.Remove(shape);
+            (shape.RaycastOnly ? _raycastOnly : _plain).Remove(shape);
         }
-        if (shape.IsTrigger) _triggers.Remove(shape);
+        if (shape.IsTrigger && !shape.RaycastOnly) _triggers.Remove(shape);
         shape.Collider.Shape = null;
     }
 
     /// <summary>
     /// Which shape pairs Jitter may push apart: not two shapes of one body, not plain geometry
-    /// against plain geometry, and never a trigger (those are tested apart, after the step).
+    /// against plain geometry, never a trigger (those are tested apart, after the step) and
+    /// never a ray-cast-only volume.
     /// </summary>
     private static bool CanTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         if (a is not ColliderShape sa || b is not ColliderShape sb) return World.DefaultDynamicTreeFilter(a, b);
-        if (sa.IsTrigger || sb.IsTrigger) return false;
+        if (sa.IsTrigger || sb.IsTrigger || sa.RaycastOnly || sb.RaycastOnly) return false;
         if (sa.Body is null && sb.Body is null) return false;
         return sa.Body != sb.Body;
     }

@@ -33,7 +33,7 @@ internal sealed class TriggerOverlaps
                 _hits.Clear();
                 tree.Query(_hits, box);
                 foreach (var hit in _hits)
-                    if (hit is ColliderShape { Body: null } plain) Test(trigger, plain);
+                    if (hit is ColliderShape { Body: null, RaycastOnly: false } plain) Test(trigger, plain);
             }
             foreach (var body in bodies)
             {

@@ -1,12 +1,13 @@
 using Kokpit.Game;
+using Kokpit.Game.Content;
 using Kokpit.Platform;
 
 namespace Kokpit.Tests.Game;
 
-/// <summary>A main menu alone in its scene, run through the headless host.</summary>
+/// <summary>The main menu scene on its own, run through the headless host.</summary>
 internal static class GameStateFixture
 {
-    public static void BuildMenu(Scene scene) => scene.CreateObject("AnaMenu").AddComponent<AnaMenu>();
+    public static void BuildMenu(Scene scene) => new MainMenuScene().Build(scene);
 
     /// <summary>A host (screen 800 x 600, so a resolution change shows) whose main menu has started.</summary>
     public static (GameHost Host, AnaMenu Menu) StartMenu(IStore? store = null, int seed = 1)

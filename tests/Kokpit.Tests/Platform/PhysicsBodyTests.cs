@@ -201,4 +201,45 @@ public class PhysicsBodyTests
         Assert.True(scene.Physics.Raycast(new Ray(new Vector3(0, y, -5), Vector3.UnitZ), out var hit));
         Assert.Equal("Kasa", hit.Object.Name);
     }
+
+    [Fact]
+    public void A_collider_moved_under_a_body_becomes_one_of_its_shapes()
+    {
+        Rigidbody body = null!;
+        SceneObject wing = null!;
+        var (host, _) = Boot(s =>
+        {
+            body = Body(s, "B737_Ucak", Vector3.Zero);
+            body.Velocity = new Vector3(0, 0, 5);
+            wing = Box(s, "SolKanat", new Vector3(-5, 0, 0), Vector3.One);
+        });
+        host.StepFixed();
+        Assert.Null(wing.GetComponent<Collider>()!.AttachedRigidbody);
+
+        wing.SetParent(body.Owner);
+        float behind = body.Transform.Position.Z - wing.Transform.Position.Z;
+        host.StepFixed(10);
+
+        Assert.Same(body, wing.GetComponent<Collider>()!.AttachedRigidbody);
+        Assert.True(wing.Transform.Position.Z > 0.5f);
+        Assert.Equal(behind, body.Transform.Position.Z - wing.Transform.Position.Z, 4);
+    }
+
+    [Fact]
+    public void Loading_another_scene_discards_the_old_scenes_bodies_and_colliders()
+    {
+        Rigidbody body = null!;
+        var (host, _) = Boot(s => body = Body(s, "Kasa", Vector3.Zero));
+        var box = body.Owner.GetComponent<Collider>()!;
+        host.StepFixed();
+        Assert.True(body.IsInWorld && box.IsInWorld);
+
+        var next = host.BootFixture(s => Box(s, "Zemin", Vector3.Zero, Vector3.One), buildIndex: 1);
+        host.StepFixed();
+
+        Assert.False(body.IsInWorld);
+        Assert.False(box.IsInWorld);
+        Assert.True(next.Physics.Raycast(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out var hit));
+        Assert.Equal("Zemin", hit.Object.Name);
+    }
 }

@@ -98,12 +98,45 @@ public class PhysicsRaycastTests
         Assert.True(scene.Physics.Raycast(low, out var hit));
         Assert.Equal("Catal", hit.Object.Name);
 
+        // Raised between steps: a ray cast sees it at once.
         fork.Transform.LocalPosition = new Vector3(0, 1, 2);
-        host.StepFixed();
 
         Assert.True(scene.Physics.Raycast(high, out hit));
         Assert.Equal("Catal", hit.Object.Name);
         Assert.Equal(7.5f, hit.Distance, 3);
         Assert.Equal("Forklift", scene.Physics.Raycast(low, out hit) ? hit.Object.Name : null);
+    }
+
+    [Fact]
+    public void A_ray_cast_only_control_rides_on_the_aircraft_but_touches_nothing()
+    {
+        PhysicsProbe gate = null!, crate = null!;
+        Rigidbody aircraft = null!;
+        Collider control = null!;
+        var (host, scene) = Boot(s =>
+        {
+            gate = Box(s, "Berzah", new Vector3(0, 0, 4), new Vector3(4, 4, 1), trigger: true).AddComponent<PhysicsProbe>();
+            aircraft = Body(s, "B737_Ucak", new Vector3(0, 10, 0));
+            aircraft.Owner.GetComponent<Collider>()!.RaycastOnly = true;
+            aircraft.Velocity = new Vector3(0, 0, 5);
+            var panel = Box(s, "IsikLandingGO", new Vector3(0, 0, 2), Vector3.One, parent: aircraft.Owner);
+            panel.Transform.LocalPosition = new Vector3(0, -10, 2);
+            control = panel.GetComponent<Collider>()!;
+            control.RaycastOnly = true;
+            crate = Body(s, "Kasa", new Vector3(0, -0.6f, 7)).Owner.AddComponent<PhysicsProbe>();
+        });
+
+        host.StepFixed(50);
+
+        // The control passed through the gate and ended up inside the crate, neither noticing.
+        Assert.Empty(gate.Heard);
+        Assert.Empty(crate.Heard);
+        Assert.Equal(new Vector3(0, -0.6f, 7), crate.Transform.Position);
+        Assert.Null(control.AttachedRigidbody);
+        Assert.Equal(5f, aircraft.Transform.Position.Z, 2);
+        var down = new Ray(new Vector3(0, 5, 7), -Vector3.UnitY);
+        Assert.True(scene.Physics.Raycast(down, out var hit));
+        Assert.Equal("IsikLandingGO", hit.Object.Name);
+        Assert.Equal(4.5f, hit.Distance, 3);
     }
 }

@@ -12,8 +12,15 @@ public class PhysicsTriggerTests
         protected override void FixedUpdate() => Transform.Translate(PerStep, Space.World);
     }
 
-    [Fact]
-    public void A_body_flying_through_a_gate_enters_once_stays_while_inside_and_exits_once()
+    private sealed class BrokenGate : Behaviour
+    {
+        protected override void OnTriggerStay(Collider other) => throw new InvalidOperationException("gate jammed");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_flying_through_a_gate_enters_once_stays_while_inside_and_exits_once(bool movedByGameCode)
     {
         PhysicsProbe gate = null!, plane = null!;
         Rigidbody body = null!;
@@ -21,7 +28,15 @@ public class PhysicsTriggerTests
         {
             gate = Box(s, "Berzah", Vector3.Zero, new Vector3(2, 2, 2), trigger: true).AddComponent<PhysicsProbe>();
             body = Body(s, "B737_Ucak", new Vector3(-5, 0, 0));
-            body.Velocity = new Vector3(10, 0, 0);
+            if (movedByGameCode)
+            {
+                body.IsKinematic = true;
+                body.Owner.AddComponent<Mover>().PerStep = new Vector3(0.2f, 0, 0);
+            }
+            else
+            {
+                body.Velocity = new Vector3(10, 0, 0);
+            }
             plane = body.Owner.AddComponent<PhysicsProbe>();
         });
 
@@ -143,5 +158,71 @@ public class PhysicsTriggerTests
 
         Assert.Empty(gate.Heard);
         Assert.Empty(cart.Heard);
+    }
+
+    [Fact]
+    public void A_trigger_on_a_body_falls_through_the_ground_and_reports_it()
+    {
+        PhysicsProbe ground = null!, wheel = null!;
+        var (host, _) = Boot(s =>
+        {
+            ground = Ground(s).AddComponent<PhysicsProbe>();
+            var body = Body(s, "TekerDumani", new Vector3(0, 2, 0), gravity: true);
+            body.Owner.GetComponent<Collider>()!.IsTrigger = true;
+            wheel = body.Owner.AddComponent<PhysicsProbe>();
+        });
+
+        host.AdvanceSeconds(2f);
+
+        Assert.Equal(1, wheel.Count("Enter", "Ground"));
+        Assert.Equal(1, wheel.Count("Exit", "Ground"));
+        Assert.Equal(1, ground.Count("Enter", "TekerDumani"));
+        Assert.DoesNotContain(wheel.Heard, h => h.StartsWith("Hit", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_solid_box_turned_into_a_trigger_stops_holding_the_body_and_reports_it_instead()
+    {
+        PhysicsProbe box = null!;
+        Collider floor = null!;
+        Rigidbody body = null!;
+        var (host, _) = Boot(s =>
+        {
+            var floorObject = Box(s, "Zemin", Vector3.Zero, new Vector3(10, 1, 10));
+            floor = floorObject.GetComponent<Collider>()!;
+            body = Body(s, "Kasa", new Vector3(0, 1.5f, 0), gravity: true);
+            box = body.Owner.AddComponent<PhysicsProbe>();
+        });
+        host.AdvanceSeconds(1f);
+        Assert.Equal(["Hit Zemin"], box.Heard);
+        Assert.Equal(1f, body.Transform.Position.Y, 1);
+
+        floor.IsTrigger = true;
+        host.StepFixed();
+
+        Assert.Equal("Enter Zemin", box.Heard[^1]);
+        host.AdvanceSeconds(1f);
+        Assert.True(body.Transform.Position.Y < -1f);
+        Assert.Equal("Exit Zemin", box.Heard[^1]);
+    }
+
+    [Fact]
+    public void A_failing_handler_is_logged_once_and_the_other_behaviours_still_hear_the_event()
+    {
+        var log = new MemoryLog();
+        var host = new GameHost(new HostOptions { Log = log });
+        PhysicsProbe gate = null!;
+        host.BootFixture(s =>
+        {
+            var gateObject = Box(s, "Berzah", Vector3.Zero, new Vector3(4, 4, 4), trigger: true);
+            gateObject.AddComponent<BrokenGate>();
+            gate = gateObject.AddComponent<PhysicsProbe>();
+            Body(s, "B737_Ucak", Vector3.Zero);
+        });
+
+        host.StepFixed(5);
+
+        Assert.Equal(4, gate.Count("Stay", "B737_Ucak"));
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("OnTriggerStay", StringComparison.Ordinal));
     }
 }
