@@ -12,14 +12,9 @@ namespace Kokpit.Game;
 /// </summary>
 public partial class AcilisOlaylari : Behaviour
 {
-    /// <summary>The built-in livery a cargo aircraft wears, and the one a passenger aircraft wears instead.</summary>
-    private const int KargoTemasi = 13;
+    /// <summary>The livery a passenger aircraft wears instead of the cargo livery.</summary>
     private const int IlkTema = 1;
-    private const int SonTema = 15;
-    private const int OzelTema = 0;
-
     private const int KarliHava = 3;
-    private const float IndirmeBeklemesi = 7f;
 
     public SceneObject Ucak = null!;
     public SceneObject PistModelim = null!;
@@ -48,10 +43,13 @@ public partial class AcilisOlaylari : Behaviour
     /// <summary>The crew variant drawn for this flight, 0..2.</summary>
     public int RastgeleEkip;
 
-    /// <summary>The downloaded livery, once it has been put on the aircraft.</summary>
-    public Texture? DosyaTexture;
+    private readonly OzelKaplamaIndirmesi _ozelKaplama = new();
 
-    private DownloadRequest? _indirme;
+    /// <summary>The download of the player's own livery, while there is one.</summary>
+    public DownloadRequest? www => _ozelKaplama.Istek;
+
+    /// <summary>The downloaded livery, once it has been put on the aircraft.</summary>
+    public Texture? DosyaTexture => _ozelKaplama.DosyaTexture;
 
     protected override void Start()
     {
@@ -71,14 +69,14 @@ public partial class AcilisOlaylari : Behaviour
     {
         if (AnaMenu.YolcuTipi == 1)
         {
-            if (AnaMenu.HangiTema != OzelTema) Vesk_Material.MainTexture = Assets.Get<Texture>(TemaDokusu(KargoTemasi));
+            if (AnaMenu.HangiTema != UcakKaplamasi.OzelKaplama) UcakKaplamasi.Giydir(Vesk_Material, UcakKaplamasi.KargoKaplamasi, Assets);
             else StartSequence(Exampleli());
             Destroy(YolcuKabini);
             KargoKabini.SetActive(true);
             KargoYukle();
             return;
         }
-        if (AnaMenu.HangiTema == KargoTemasi) AnaMenu.HangiTema = IlkTema;
+        if (AnaMenu.HangiTema == UcakKaplamasi.KargoKaplamasi) AnaMenu.HangiTema = IlkTema;
         MaterialYukle();
         Destroy(KargoKabini);
         YolcuKabini.SetActive(true);
@@ -97,32 +95,14 @@ public partial class AcilisOlaylari : Behaviour
     /// <summary>Puts on the built-in livery of <see cref="AnaMenu.HangiTema"/>, or fetches the player's own for 0.</summary>
     public void MaterialYukle()
     {
-        if (AnaMenu.HangiTema is >= IlkTema and <= SonTema) Vesk_Material.MainTexture = Assets.Get<Texture>(TemaDokusu(AnaMenu.HangiTema));
-        else if (AnaMenu.HangiTema == OzelTema) StartSequence(Exampleli());
+        if (UcakKaplamasi.Giydir(Vesk_Material, AnaMenu.HangiTema, Assets)) StartSequence(Exampleli());
     }
 
     /// <summary>
     /// Downloads the player's own livery, showing the loading picture meanwhile; after 7 s the
-    /// image goes on the aircraft if it has arrived. One that is late or failed is not retried
-    /// and the aircraft keeps the plain livery it was built with.
+    /// image goes on the aircraft if it has arrived, otherwise the plain livery does.
     /// </summary>
-    public IEnumerator Exampleli()
-    {
-        string adres = AnaMenu.TemaSifirAdresi ?? "";
-        _indirme = Services.Images.Download(adres, "DosyaTexture");
-        LoadingPic.SetActive(true);
-        yield return Wait.Seconds(IndirmeBeklemesi);
-        if (adres.Length > 0)
-        {
-            var doku = Texture.Solid("DosyaTexture", Color.White, 64);
-            if (_indirme.LoadInto(doku))
-            {
-                DosyaTexture = doku;
-                Vesk_Material.MainTexture = doku;
-            }
-        }
-        Destroy(LoadingPic);
-    }
+    public IEnumerator Exampleli() => _ozelKaplama.Exampleli(Services, Assets, Vesk_Material, LoadingPic, AnaMenu.TemaSifirAdresi);
 
     /// <summary>Where a start position puts the aircraft and which radio procedures it counts as done.</summary>
     private sealed record BaslangicKonumu(Func<(Vector3 Konum, float Yon)> Yer, bool TelsizHazir, bool TaksiIzni, bool DemoYapildi,
@@ -171,7 +151,4 @@ public partial class AcilisOlaylari : Behaviour
         if (AnaMenu.GroundServiceVarmi == 1) birim?.SetActive(true);
         else Destroy(birim);
     }
-
-    /// <summary>The texture name of built-in livery <paramref name="tema"/>: "737_1" .. "737_15".</summary>
-    public static string TemaDokusu(int tema) => "737_" + Numbers.Text(tema);
 }

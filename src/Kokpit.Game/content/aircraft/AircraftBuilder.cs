@@ -46,13 +46,6 @@ public static class AircraftBuilder
         Volume(aircraft, new Vector3(0f, 3.1f, -0.8f), new Vector3(2f * AircraftWings.TipSpan, 1.2f, 6.5f));
         Volume(aircraft, new Vector3(0f, 8.5f, -17.5f), new Vector3(0.8f, 7f, 6f));
 
-        var rolling = aircraft.AddComponent<AudioSource>();
-        rolling.Clip = AircraftSounds.Rolling(scene.Host.Assets);
-        rolling.Loop = true;
-        rolling.PlayOnStart = true;
-        // The flight model turns the rolling noise up on the take-off run.
-        rolling.Volume = 0f;
-
         var mount = scene.CreateObject(CockpitMount, aircraft);
         mount.Transform.LocalPosition = CockpitMountPosition;
         var ambience = scene.CreateObject("KokpitOrtamSesi", mount).AddComponent<AudioSource>();

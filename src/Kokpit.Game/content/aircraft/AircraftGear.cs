@@ -5,8 +5,10 @@ namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The landing gear: struts, the visual wheels the flight model turns about their axles
-/// ("OnTekerlek", "SolTekerlek", "SagTekerlek") and the wheel colliders the aircraft rests on
-/// ("OnTeker", "SolTeker", "SagTeker"), each touching y = 0 when the aircraft stands at y = 0.
+/// ("OnTekerlek", "SolTekerlek", "SagTekerlek"), the nose gear's steering link
+/// "OnInisTakimiDemiri" (turned about its upright axis by the steering, the nose wheels with
+/// it) and the wheel colliders the aircraft rests on ("OnTeker", "SolTeker", "SagTeker"), each
+/// touching y = 0 when the aircraft stands at y = 0.
 /// </summary>
 public static class AircraftGear
 {
@@ -35,14 +37,25 @@ public static class AircraftGear
         {
             var leg = Legs[i];
             var top = StrutTops[i];
-            struts.Rod(m.Metal, top, leg.Axle + new Vector3(0f, 0.25f, 0f), leg.Radius * 0.28f);
-            struts.Rod(m.Chrome, leg.Axle + new Vector3(0f, 0.6f, 0f), leg.Axle, leg.Radius * 0.2f);
-            struts.Rod(m.Metal, leg.Axle - new Vector3(leg.Twin, 0f, 0f), leg.Axle + new Vector3(leg.Twin, 0f, 0f), 0.07f);
+            struts.Rod(m.Metal, top, leg.Axle + new Vector3(0f, 0.55f, 0f), leg.Radius * 0.28f);
             // A side brace from the strut's middle forward and up into the wheel well.
             struts.Rod(m.Metal, Vector3.Lerp(top, leg.Axle, 0.45f), top + new Vector3(0f, -0.1f, 1.1f), 0.06f);
 
-            var wheel = scene.CreateObject(leg.Wheel, body);
-            wheel.Transform.LocalPosition = leg.Axle;
+            // The lower leg and axle; on the nose gear they turn with the steering.
+            var mount = body;
+            var lower = new ModelKit();
+            if (i == 0)
+            {
+                mount = scene.CreateObject("OnInisTakimiDemiri", body);
+                mount.Transform.LocalPosition = leg.Axle;
+            }
+            var origin = mount == body ? Vector3.Zero : leg.Axle;
+            lower.Rod(m.Chrome, leg.Axle + new Vector3(0f, 0.7f, 0f) - origin, leg.Axle - origin, leg.Radius * 0.2f);
+            lower.Rod(m.Metal, leg.Axle - new Vector3(leg.Twin, 0f, 0f) - origin, leg.Axle + new Vector3(leg.Twin, 0f, 0f) - origin, 0.07f);
+            lower.Build(scene.CreateObject(leg.Wheel + "Bacak", mount));
+
+            var wheel = scene.CreateObject(leg.Wheel, mount);
+            wheel.Transform.LocalPosition = leg.Axle - origin;
             var wheels = new ModelKit();
             foreach (float side in new[] { -1f, 1f })
             {

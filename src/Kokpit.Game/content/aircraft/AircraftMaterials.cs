@@ -19,7 +19,7 @@ public sealed class AircraftMaterials
                 new Color(0.5f, 0.5f, 0.5f, 0f), new Color(0.33f, 0.28f, 0.2f, 0.9f)));
         Clean = assets.GetOrAdd(CleanTextureName, static () => Texture.Solid(CleanTextureName, Color.Clear));
 
-        Body = new Material("Vesk_Material", mainTexture: assets.Get<Texture>(FlightLiveries.Plain));
+        Body = new Material("Vesk_Material", mainTexture: assets.Get<Texture>(Liveries.Plain));
         Body.SetTexture(Material.DetailMask, Clean);
         Body.SetTexture(Material.DetailAlbedoMap, Clean);
     }

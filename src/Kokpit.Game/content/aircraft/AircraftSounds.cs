@@ -11,7 +11,6 @@ public static class AircraftSounds
     public const string CockpitName = "KokpitOrtamSesi";
     public const string CabinName = "KabinOrtamSesi";
     public const string EngineName = "MotorSesi";
-    public const string RollingName = "PistTekerSesi";
 
     /// <summary>Seconds of every loop; all tones and wobbles make whole cycles in it, so the loops have no seam.</summary>
     private const float LoopSeconds = 3f;
@@ -38,12 +37,6 @@ public static class AircraftSounds
             .Mix(Synth.LoopTone(Waveform.Saw, 95f, LoopSeconds, 0.12f))
             .Mix(Synth.LoopTone(Waveform.Sine, 1750f, LoopSeconds, 0.08f).Tremolo(3f, 0.3f))
             .ToClip(EngineName));
-
-    /// <summary>Tyres rumbling over the runway, thumping over its joints.</summary>
-    public static AudioClip Rolling(AssetLibrary assets) => assets.GetOrAdd(RollingName, static () =>
-        Noise(NoiseColor.Brown, seed: 53).LoopSeam(Seam).Normalize(0.7f).Tremolo(6f, 0.45f)
-            .Mix(Noise(NoiseColor.White, seed: 59).LowPass(300f).LoopSeam(Seam).Normalize(0.2f))
-            .ToClip(RollingName));
 
     /// <summary>Noise a seam longer than a loop: filter it, then fold the seam into its start.</summary>
     private static Signal Noise(NoiseColor colour, int seed) => Synth.Noise(colour, LoopSeconds + Seam, 0.8f, seed);

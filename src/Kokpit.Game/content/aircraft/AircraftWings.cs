@@ -103,9 +103,7 @@ public static class AircraftWings
         flap.Transform.LocalPosition = hinge;
         var kit = new ModelKit();
         var rings = Airfoil.Rings(Sections(side, FlapInboard, 6.2f, FlapOutboard), FlapFront - 0.03f, 1f);
-        foreach (var ring in rings)
-            for (int i = 0; i < ring.Length; i++) ring[i] -= hinge;
-        kit.Loft(m.Wing, rings, capFirst: true, capLast: true);
+        kit.Loft(m.Wing, ModelKit.Into(rings, hinge, Quaternion.Identity), capFirst: true, capLast: true);
         kit.Build(flap);
     }
 

@@ -85,13 +85,28 @@ public sealed class ModelKit
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(centre);
 
     /// <summary>The rotation that turns the y axis onto <paramref name="direction"/>.</summary>
-    public static Quaternion FromY(Vector3 direction)
+    public static Quaternion FromY(Vector3 direction) => FromTo(Vector3.UnitY, direction);
+
+    /// <summary>The shortest rotation that turns <paramref name="from"/> onto <paramref name="to"/>.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
-        var d = Vector3.Normalize(direction);
-        float dot = Vector3.Dot(Vector3.UnitY, d);
+        var a = Vector3.Normalize(from);
+        var d = Vector3.Normalize(to);
+        float dot = Vector3.Dot(a, d);
         if (dot > 0.99999f) return Quaternion.Identity;
-        if (dot < -0.99999f) return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, d)), MathF.Acos(dot));
+        if (dot < -0.99999f)
+        {
+            var side = MathF.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY;
+            return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(a, side)), MathF.PI);
+        }
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(a, d)), MathF.Acos(dot));
+    }
+
+    /// <summary>Points given in a parent's frame, brought into the frame of a part standing at <paramref name="origin"/> turned by <paramref name="rotation"/>.</summary>
+    public static Vector3[][] Into(Vector3[][] rings, Vector3 origin, Quaternion rotation)
+    {
+        var inverse = Quaternion.Inverse(rotation);
+        return rings.Select(r => r.Select(p => Vector3.Transform(p - origin, inverse)).ToArray()).ToArray();
     }
 
     // ---- surfaces ----

@@ -49,10 +49,10 @@ public static class AirportLights
                 new Vector3(2.4f, 1.0f, 0.3f), PrimitiveShape.Cube);
     }
 
-    /// <summary>A small lamp on a stub post of the given height.</summary>
+    /// <summary>A small lamp on a stub post of the given height (boxes: hundreds of these stay cheap).</summary>
     private static void Fitting(ModelKit kit, Material lamp, AirportMaterials m, Vector3 foot, float height)
     {
-        kit.Rod(m.Steel, foot, foot + new Vector3(0f, height - 0.1f, 0f), 0.05f);
+        kit.Box(m.Steel, foot + new Vector3(0f, (height - 0.1f) * 0.5f, 0f), new Vector3(0.08f, height - 0.1f, 0.08f));
         kit.Box(lamp, foot + new Vector3(0f, height - 0.05f, 0f), new Vector3(0.22f, 0.14f, 0.22f));
     }
 }

@@ -18,7 +18,7 @@ public sealed class AirportMaterials
             assets.GetOrAdd(name, () => Texture.Procedural(name, pattern, 128, 128, repeat, Color.Hex(a), Color.Hex(b)));
 
         Grass = new Material("Arazi1", mainTexture: Tex("Tx_Cimen", TexturePattern.Speckle, 1, "#64823F", "#526F33"));
-        Apron = new Material("ApronBeton", mainTexture: Tex("Tx_ApronBeton", TexturePattern.Checker, 2, "#BDBAB1", "#B3B0A7"));
+        Apron = new Material("ApronBeton", mainTexture: Tex("Tx_ApronBeton", TexturePattern.Checker, 2, "#B8B5AD", "#B2AFA7"));
         Taxiway = new Material("TaksiAsfalt", mainTexture: Tex("Tx_TaksiAsfalt", TexturePattern.Speckle, 1, "#4B4D50", "#3E4043"));
         Runway = new Material("PistAsfalt", mainTexture: Tex("Tx_PistAsfalt", TexturePattern.Speckle, 1, "#3C3E41", "#323437"));
 
@@ -47,7 +47,7 @@ public sealed class AirportMaterials
     public static readonly IReadOnlyDictionary<SurfaceKind, float> Tile = new Dictionary<SurfaceKind, float>
     {
         [SurfaceKind.Grass] = 24f,
-        [SurfaceKind.Apron] = 15f,
+        [SurfaceKind.Apron] = 10f,
         [SurfaceKind.Taxiway] = 10f,
         [SurfaceKind.Runway] = 10f,
     };

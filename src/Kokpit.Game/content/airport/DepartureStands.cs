@@ -14,9 +14,9 @@ public readonly record struct GroundPose(float X, float Z, float Heading)
 }
 
 /// <summary>
-/// The departure stands of the three airports: where a cold aircraft waits at the gate and where
-/// a pushed-back one starts, as the scenario screen and the job offers hand them to the flight
-/// scene, with the stand type ("K" a jet bridge stand, "N" a remote stand served by stairs).
+/// The departure stands of the airports the game flies from, one per airport of the airport
+/// table: where a cold aircraft waits at the gate and where a pushed-back one starts, with the
+/// stand type ("K" a jet bridge stand, "N" a remote stand served by stairs) and its number.
 /// </summary>
 public static class DepartureStands
 {
@@ -25,13 +25,12 @@ public static class DepartureStands
         public bool HasJetBridge => StandType == "K";
     }
 
-    public static readonly IReadOnlyList<Stand> All =
-    [
-        new("LTFM", "201", "K", new(282.31f, 323.11f, 129.144f), new(277.9f, 380.5f, 244.924f)),
-        new("UBBB", "202", "K", new(195.0f, 62.59f, 58.638f), new(192.3f, 140.2f, 198.435f)),
-        new("OEJN", "203", "N", new(361.0f, -213.0f, 168.17f), new(411.7f, -211.5f, 277.71f)),
-    ];
+    public static readonly IReadOnlyList<Stand> All = Havaalanlari.Bolge1
+        .Select((a, i) => new Stand(a.Icao, Numbers.Text(201 + i), a.DurakTipi, Pose(a.Kapi), Pose(a.PushBack)))
+        .ToArray();
 
     /// <summary>The gate the flight opening will place a cold aircraft at, as the flight's choice wrote it.</summary>
     public static GroundPose ChosenGate => new(AcilisOlaylari.UcakX, AcilisOlaylari.UcakZ, AcilisOlaylari.UcakR);
+
+    private static GroundPose Pose(UcakYerlesimi p) => new(p.X, p.Z, p.R);
 }
