@@ -26,15 +26,9 @@ public static class AircraftBuilder
     public static SceneObject Build(Scene scene, AircraftMaterials m)
     {
         var aircraft = scene.CreateObject(Name);
-        var body = scene.CreateObject(BodyName, aircraft);
-        AircraftBody.Build(body, m);
-        AircraftWings.Build(body, m);
-        AircraftTail.Build(body, m);
-        AircraftEngines.Build(body, m);
-        AircraftGear.Build(aircraft, body, m);
-        AircraftLights.Build(body, m);
-        AircraftEffects.Build(body);
-        CabinAndCargo.Build(body, m);
+        Model(aircraft, m);
+        CabinAndCargo.Build(aircraft.Transform.Find(BodyName)!.Owner, m);
+        AircraftGear.Colliders(aircraft);
 
         var rigidbody = aircraft.AddComponent<Rigidbody>();
         rigidbody.Mass = Mass;
@@ -44,7 +38,7 @@ public static class AircraftBuilder
         // triggers, so a tail low at rotation never pushes the aircraft about.
         Volume(aircraft, new Vector3(0f, 3.25f, (FuselageShape.NoseZ + FuselageShape.TailZ) * 0.5f), new Vector3(3.8f, 4f, FuselageShape.Length));
         Volume(aircraft, new Vector3(0f, 3.1f, -0.8f), new Vector3(2f * AircraftWings.TipSpan, 1.2f, 6.5f));
-        Volume(aircraft, new Vector3(0f, 8.5f, -17.5f), new Vector3(0.8f, 7f, 6f));
+        Volume(aircraft, new Vector3(0f, 8.5f, -17.2f), new Vector3(0.8f, 6.8f, 6f));
 
         var mount = scene.CreateObject(CockpitMount, aircraft);
         mount.Transform.LocalPosition = CockpitMountPosition;
@@ -54,6 +48,24 @@ public static class AircraftBuilder
         ambience.PlayOnStart = true;
         ambience.Volume = 0.35f;
         return aircraft;
+    }
+
+    /// <summary>
+    /// The airliner's model "Govde737" under <paramref name="parent"/>, standing on its wheels at
+    /// the parent's origin: fuselage, wings and flaps, tail and control surfaces, engines, gear,
+    /// lights and effects, without physics or cabin fit (a model on show can use it alone).
+    /// </summary>
+    public static SceneObject Model(SceneObject parent, AircraftMaterials m)
+    {
+        var body = parent.Scene.CreateObject(BodyName, parent);
+        AircraftBody.Build(body, m);
+        AircraftWings.Build(body, m);
+        AircraftTail.Build(body, m);
+        AircraftEngines.Build(body, m);
+        AircraftGear.Build(body, m);
+        AircraftLights.Build(body, m);
+        AircraftEffects.Build(body);
+        return body;
     }
 
     private static void Volume(SceneObject aircraft, Vector3 centre, Vector3 size)

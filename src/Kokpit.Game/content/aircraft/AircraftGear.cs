@@ -29,7 +29,7 @@ public static class AircraftGear
     /// <summary>Where each strut meets the aircraft.</summary>
     private static readonly Vector3[] StrutTops = [new(0f, 1.6f, NoseStation), new(-MainTrack + 0.2f, 2.3f, MainStation + 0.2f), new(MainTrack - 0.2f, 2.3f, MainStation + 0.2f)];
 
-    public static void Build(SceneObject aircraft, SceneObject body, AircraftMaterials m)
+    public static void Build(SceneObject body, AircraftMaterials m)
     {
         var scene = body.Scene;
         var struts = new ModelKit();
@@ -67,11 +67,18 @@ public static class AircraftGear
                 wheels.Box(m.Dark, centre + half * 1.06f * side, new Vector3(0.01f, leg.Radius * 0.9f, 0.08f));
             }
             wheels.Build(wheel);
+        }
+        struts.Build(scene.CreateObject("InisTakimlari", body));
+    }
 
-            var collider = scene.CreateObject(leg.Collider, aircraft);
+    /// <summary>The wheel colliders of a physics body, at the axles, turning with nothing.</summary>
+    public static void Colliders(SceneObject aircraft)
+    {
+        foreach (var leg in Legs)
+        {
+            var collider = aircraft.Scene.CreateObject(leg.Collider, aircraft);
             collider.Transform.LocalPosition = leg.Axle;
             collider.AddComponent<WheelCollider>().Radius = leg.Radius;
         }
-        struts.Build(scene.CreateObject("InisTakimlari", body));
     }
 }

@@ -12,16 +12,20 @@ public sealed class AircraftMaterials
     public const string DirtTextureName = "KirTabakamTexture";
     public const string CleanTextureName = "BosResimTexture";
 
-    public AircraftMaterials(AssetLibrary assets)
+    /// <param name="livery">The body material to paint with; a new plain-liveried "Vesk_Material" when none is given.</param>
+    public AircraftMaterials(AssetLibrary assets, Material? livery = null)
     {
         Dirt = assets.GetOrAdd(DirtTextureName, static () =>
             Texture.Procedural(DirtTextureName, TexturePattern.Speckle, 128, 128, 1,
                 new Color(0.5f, 0.5f, 0.5f, 0f), new Color(0.33f, 0.28f, 0.2f, 0.9f)));
         Clean = assets.GetOrAdd(CleanTextureName, static () => Texture.Solid(CleanTextureName, Color.Clear));
 
-        Body = new Material("Vesk_Material", mainTexture: assets.Get<Texture>(Liveries.Plain));
-        Body.SetTexture(Material.DetailMask, Clean);
-        Body.SetTexture(Material.DetailAlbedoMap, Clean);
+        Body = livery ?? new Material("Vesk_Material", mainTexture: assets.Get<Texture>(Liveries.Plain));
+        if (livery is null)
+        {
+            Body.SetTexture(Material.DetailMask, Clean);
+            Body.SetTexture(Material.DetailAlbedoMap, Clean);
+        }
     }
 
     /// <summary>The livery: fuselage, fin and engine cowlings, with the dirt layer over it.</summary>

@@ -20,9 +20,9 @@ public static class AircraftTail
     private static AirfoilSection Fin(float y, float leading, float trailing, float thickness) =>
         new(new Vector3(0f, y, leading), -Vector3.UnitZ, Vector3.UnitX, leading - trailing, thickness);
 
-    private static readonly AirfoilSection FinRoot = Fin(4.85f, -9.6f, -19.5f, 0.55f);
-    private static readonly AirfoilSection FinBase = Fin(5.6f, -12.7f, -19.65f, 0.62f);
-    private static readonly AirfoilSection FinTip = Fin(12.45f, -18.4f, -20.95f, 0.2f);
+    private static readonly AirfoilSection FinRoot = Fin(4.85f, -10.2f, -19.3f, 0.5f);
+    private static readonly AirfoilSection FinBase = Fin(5.6f, -13.4f, -19.4f, 0.58f);
+    private static readonly AirfoilSection FinTip = Fin(11.9f, -18.1f, -20.3f, 0.2f);
 
     private static AirfoilSection Stabiliser(float span, float side) =>
         AirfoilSection.Lerp(

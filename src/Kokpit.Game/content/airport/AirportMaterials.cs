@@ -18,7 +18,7 @@ public sealed class AirportMaterials
             assets.GetOrAdd(name, () => Texture.Procedural(name, pattern, 128, 128, repeat, Color.Hex(a), Color.Hex(b)));
 
         Grass = new Material("Arazi1", mainTexture: Tex("Tx_Cimen", TexturePattern.Speckle, 1, "#64823F", "#526F33"));
-        Apron = new Material("ApronBeton", mainTexture: Tex("Tx_ApronBeton", TexturePattern.Checker, 2, "#B8B5AD", "#B2AFA7"));
+        Apron = new Material("ApronBeton", mainTexture: Tex("Tx_ApronBeton", TexturePattern.Checker, 2, "#B6B3AB", "#B2AFA7"));
         Taxiway = new Material("TaksiAsfalt", mainTexture: Tex("Tx_TaksiAsfalt", TexturePattern.Speckle, 1, "#4B4D50", "#3E4043"));
         Runway = new Material("PistAsfalt", mainTexture: Tex("Tx_PistAsfalt", TexturePattern.Speckle, 1, "#3C3E41", "#323437"));
 
@@ -26,7 +26,7 @@ public sealed class AirportMaterials
         {
             string name = RunwayNumberTextures[i];
             string caption = "0" + Numbers.Text(i + 1);
-            assets.GetOrAdd(name, () => Texture.Captioned(name, caption, Color.Hex("#37393C"), Color.Hex("#E9E9E3"), 128, 228));
+            assets.GetOrAdd(name, () => Texture.Captioned(name, caption, Color.Hex("#3A3C3F"), Color.Hex("#E9E9E3"), 90, 160));
         }
         RunwayNumber = new Material("PistNumarasi", mainTexture: assets.Get<Texture>(RunwayNumberTextures[0]));
         _byKind = new()

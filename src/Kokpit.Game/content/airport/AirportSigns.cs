@@ -11,7 +11,8 @@ public static class AirportSigns
     {
         var assets = parent.Scene.Host.Assets;
         string name = "Tx_Tabela_" + text;
-        var texture = assets.GetOrAdd(name, () => Texture.Captioned(name, text, background, letters, 160, 64));
+        // Wide enough for the caption at the board's height.
+        var texture = assets.GetOrAdd(name, () => Texture.Captioned(name, text, background, letters, 64 + 48 * text.Length, 64));
         var sign = parent.Scene.CreateObject("Tabela_" + text, parent);
         sign.Transform.LocalPosition = position;
         sign.Transform.LocalRotation = rotation;

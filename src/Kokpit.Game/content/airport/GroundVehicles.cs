@@ -13,9 +13,7 @@ public static class GroundVehicles
         p.Box(m.VehicleYellow, new Vector3(0f, 1.45f, -1.4f), new Vector3(2.3f, 0.5f, 1.6f));
         p.Box(m.Facade, new Vector3(0f, 1.8f, -1.4f), new Vector3(1.9f, 0.35f, 1.4f));
         p.Box(m.Dark, new Vector3(0f, 0.6f, 2.52f), new Vector3(2.6f, 0.3f, 0.06f));
-        foreach (float x in new[] { -1.15f, 1.15f })
-            foreach (float z in new[] { -1.6f, 1.6f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.45f, z), 0.45f, 0.45f);
+        Wheels(p, m, [-1.15f, 1.15f], [-1.6f, 1.6f], 0.45f, 0.45f);
         p.Rod(m.VehicleYellow, new Vector3(0f, 0.55f, 2.5f), new Vector3(0f, 0.45f, 6f), 0.08f);
         p.Box(m.Dark, new Vector3(0f, 0.4f, 6f), new Vector3(0.7f, 0.2f, 0.3f));
     }
@@ -25,9 +23,7 @@ public static class GroundVehicles
         p.Box(m.VehicleWhite, new Vector3(0f, 0.6f, 0f), new Vector3(1.3f, 0.6f, 2.4f));
         p.Box(m.Dark, new Vector3(0f, 1.25f, -0.3f), new Vector3(1.2f, 0.06f, 1.2f));
         foreach (float x in new[] { -0.55f, 0.55f }) p.Rod(m.Dark, new Vector3(x, 0.9f, -0.8f), new Vector3(x, 1.25f, -0.8f), 0.03f);
-        foreach (float x in new[] { -0.65f, 0.65f })
-            foreach (float z in new[] { -0.75f, 0.8f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.3f, z), 0.3f, 0.22f);
+        Wheels(p, m, [-0.65f, 0.65f], [-0.75f, 0.8f], 0.3f, 0.22f);
     }
 
     /// <summary>A covered baggage cart loaded with bags, its tow bar pointing forward.</summary>
@@ -41,9 +37,7 @@ public static class GroundVehicles
         p.Box(m.VehicleBlue, new Vector3(-0.3f, 0.75f, 0.5f), new Vector3(0.6f, 0.5f, 0.8f));
         p.Box(m.HiVis, new Vector3(0.35f, 0.7f, -0.4f), new Vector3(0.55f, 0.4f, 0.7f));
         p.Box(m.Dark, new Vector3(0.2f, 0.72f, 0.6f), new Vector3(0.5f, 0.45f, 0.6f));
-        foreach (float x in new[] { -0.6f, 0.6f })
-            foreach (float z in new[] { -0.9f, 0.9f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.22f, z), 0.22f, 0.16f);
+        Wheels(p, m, [-0.6f, 0.6f], [-0.9f, 0.9f], 0.22f, 0.16f);
         p.Rod(m.VehicleGrey, new Vector3(0f, 0.4f, 1.3f), new Vector3(0f, 0.35f, 2.2f), 0.04f);
     }
 
@@ -59,9 +53,7 @@ public static class GroundVehicles
         p.Box(m.Belt, (low + high) * 0.5f, new Vector3(0.75f, 0.12f, along.Length()), tilt);
         p.Box(m.VehicleGrey, (low + high) * 0.5f + new Vector3(0f, -0.15f, 0f), new Vector3(0.85f, 0.18f, along.Length()), tilt);
         p.Rod(m.VehicleGrey, new Vector3(0f, 0.8f, 3.5f), Vector3.Lerp(low, high, 0.62f), 0.06f);
-        foreach (float x in new[] { -0.75f, 0.75f })
-            foreach (float z in new[] { -0.5f, 4.2f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.35f, z), 0.35f, 0.25f);
+        Wheels(p, m, [-0.75f, 0.75f], [-0.5f, 4.2f], 0.35f, 0.25f);
     }
 
     /// <summary>A catering truck with its box raised to a door sill <paramref name="sillHeight"/> up, its front bridge touching the aircraft 4 m ahead.</summary>
@@ -73,14 +65,8 @@ public static class GroundVehicles
         p.Box(m.VehicleWhite, new Vector3(0f, sillHeight + 1.2f, 0.6f), new Vector3(2.5f, 2.4f, 5.5f));
         p.Box(m.VehicleBlue, new Vector3(0f, sillHeight + 1.6f, 0.6f), new Vector3(2.52f, 0.3f, 5.52f));
         p.Box(m.VehicleGrey, new Vector3(0f, sillHeight - 0.05f, 3.6f), new Vector3(1.6f, 0.1f, 1.0f));
-        foreach (float x in new[] { -0.9f, 0.9f })
-        {
-            p.Rod(m.Steel, new Vector3(x, 0.8f, -1.5f), new Vector3(x, sillHeight, 2.5f), 0.07f);
-            p.Rod(m.Steel, new Vector3(x, 0.8f, 2.5f), new Vector3(x, sillHeight, -1.5f), 0.07f);
-        }
-        foreach (float x in new[] { -1.05f, 1.05f })
-            foreach (float z in new[] { -3.2f, 2.6f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.5f, z), 0.5f, 0.35f);
+        Scissors(p, m, [-0.9f, 0.9f], 0.8f, sillHeight, -1.5f, 2.5f, 0.07f);
+        Wheels(p, m, [-1.05f, 1.05f], [-3.2f, 2.6f], 0.5f, 0.35f);
     }
 
     /// <summary>A tanker, its hose reaching back and to the left up to a wing's refuelling point.</summary>
@@ -92,9 +78,7 @@ public static class GroundVehicles
         p.Rod(m.VehicleWhite, new Vector3(0f, 1.75f, 2.9f), new Vector3(0f, 1.75f, -4.8f), 1.2f);
         p.Rod(m.RedPaint, new Vector3(0f, 1.75f, 1.0f), new Vector3(0f, 1.75f, 0.7f), 1.22f);
         p.Rod(m.Dark, new Vector3(-1.2f, 1.0f, -4.5f), new Vector3(-3.0f, 2.75f, -6.8f), 0.06f);
-        foreach (float x in new[] { -1.1f, 1.1f })
-            foreach (float z in new[] { -3.8f, -2.6f, 4.0f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.5f, z), 0.5f, 0.4f);
+        Wheels(p, m, [-1.1f, 1.1f], [-3.8f, -2.6f, 4.0f], 0.5f, 0.4f);
     }
 
     /// <summary>Mobile stairs climbing forward to a platform <paramref name="sillHeight"/> up, whose front edge is 6.2 m ahead.</summary>
@@ -112,9 +96,7 @@ public static class GroundVehicles
         p.Box(m.VehicleGrey, new Vector3(0f, sillHeight - 0.05f, 5.4f), new Vector3(1.5f, 0.12f, 1.6f));
         p.Box(m.VehicleWhite, new Vector3(0f, sillHeight + 0.9f, 5.6f), new Vector3(1.5f, 1.9f, 1.2f));
         p.Rod(m.Steel, new Vector3(0f, 0.85f, 5.0f), new Vector3(0f, sillHeight - 0.1f, 5.0f), 0.12f);
-        foreach (float x in new[] { -0.85f, 0.85f })
-            foreach (float z in new[] { -1.5f, 4.2f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.4f, z), 0.4f, 0.3f);
+        Wheels(p, m, [-0.85f, 0.85f], [-1.5f, 4.2f], 0.4f, 0.3f);
     }
 
     public static void Bus(Placer p, AirportMaterials m)
@@ -122,9 +104,7 @@ public static class GroundVehicles
         p.Box(m.VehicleBlue, new Vector3(0f, 1.75f, 0f), new Vector3(2.9f, 2.7f, 13.5f));
         p.Box(m.Facade, new Vector3(0f, 2.25f, 0f), new Vector3(2.94f, 1.1f, 12.8f));
         p.Box(m.VehicleWhite, new Vector3(0f, 3.12f, 0f), new Vector3(2.8f, 0.06f, 13.2f));
-        foreach (float x in new[] { -1.25f, 1.25f })
-            foreach (float z in new[] { -4.8f, 4.8f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.5f, z), 0.5f, 0.4f);
+        Wheels(p, m, [-1.25f, 1.25f], [-4.8f, 4.8f], 0.5f, 0.4f);
     }
 
     /// <summary>A main-deck loader: a cab, and a deck raised on scissors to a door sill <paramref name="sillHeight"/> up, its front edge 4.5 m ahead.</summary>
@@ -133,14 +113,8 @@ public static class GroundVehicles
         p.Box(m.VehicleYellow, new Vector3(0f, 0.55f, 0f), new Vector3(3.4f, 0.5f, 9f));
         p.Box(m.VehicleYellow, new Vector3(-1.1f, 1.4f, -4.0f), new Vector3(1.2f, 1.3f, 1.2f));
         p.Box(m.VehicleGrey, new Vector3(0f, sillHeight - 0.1f, 1.0f), new Vector3(3.3f, 0.2f, 7f));
-        foreach (float x in new[] { -1.4f, 1.4f })
-        {
-            p.Rod(m.Steel, new Vector3(x, 0.8f, -2f), new Vector3(x, sillHeight - 0.2f, 3.5f), 0.09f);
-            p.Rod(m.Steel, new Vector3(x, 0.8f, 3.5f), new Vector3(x, sillHeight - 0.2f, -2f), 0.09f);
-        }
-        foreach (float x in new[] { -1.5f, 1.5f })
-            foreach (float z in new[] { -3.2f, 3.2f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.4f, z), 0.4f, 0.35f);
+        Scissors(p, m, [-1.4f, 1.4f], 0.8f, sillHeight - 0.2f, -2f, 3.5f, 0.09f);
+        Wheels(p, m, [-1.5f, 1.5f], [-3.2f, 3.2f], 0.4f, 0.35f);
     }
 
     /// <summary>A container dolly with its container.</summary>
@@ -149,9 +123,7 @@ public static class GroundVehicles
         p.Box(m.VehicleGrey, new Vector3(0f, 0.5f, 0f), new Vector3(2.5f, 0.12f, 3.3f));
         p.Box(m.Container, new Vector3(0f, 1.2f, 0f), new Vector3(2.4f, 1.3f, 3.1f));
         p.Box(m.Container, new Vector3(0f, 2.05f, 0f), new Vector3(1.9f, 0.45f, 3.1f));
-        foreach (float x in new[] { -1.0f, 1.0f })
-            foreach (float z in new[] { -1.3f, 1.3f })
-                p.Wheel(m.Tyre, new Vector3(x, 0.25f, z), 0.25f, 0.18f);
+        Wheels(p, m, [-1.0f, 1.0f], [-1.3f, 1.3f], 0.25f, 0.18f);
         p.Rod(m.VehicleGrey, new Vector3(0f, 0.4f, 1.7f), new Vector3(0f, 0.35f, 2.6f), 0.04f);
     }
 
@@ -190,5 +162,23 @@ public static class GroundVehicles
         var sag = new Vector3((plug.X + socket.X) * 0.5f, 0.15f, (plug.Z + socket.Z) * 0.5f);
         p.Rod(m.Dark, plug, sag, 0.04f);
         p.Rod(m.Dark, sag, socket, 0.04f);
+    }
+
+    /// <summary>Wheels on both sides at each station along the vehicle, their centres as high as they are round.</summary>
+    private static void Wheels(Placer p, AirportMaterials m, float[] xs, float[] zs, float radius, float width)
+    {
+        foreach (float x in xs)
+            foreach (float z in zs)
+                p.Wheel(m.Tyre, new Vector3(x, radius, z), radius, width);
+    }
+
+    /// <summary>Crossed arms on each side lifting a deck from <paramref name="low"/> to <paramref name="high"/> between two stations.</summary>
+    private static void Scissors(Placer p, AirportMaterials m, float[] xs, float low, float high, float from, float to, float thickness)
+    {
+        foreach (float x in xs)
+        {
+            p.Rod(m.Steel, new Vector3(x, low, from), new Vector3(x, high, to), thickness);
+            p.Rod(m.Steel, new Vector3(x, low, to), new Vector3(x, high, from), thickness);
+        }
     }
 }
