@@ -31,7 +31,7 @@ public static class AirportBuildings
             StandMarkings(frame, m);
             PushBackMark(new Placer(kit, stand.PushBack.Position, stand.PushBack.Heading), m);
             AirportSigns.Board(airport, stand.Number, Color.Hex("#1C2A3A"), Color.Hex("#F4D03F"),
-                stand.Gate.Point(new Vector3(-12f, 10.4f, TerminalFront - 0.3f)), stand.Gate.Rotation, new Vector3(6f, 2.4f, 1f), PrimitiveShape.Quad);
+                stand.Gate.Point(new Vector3(-6f, 10.4f, TerminalFront - 0.3f)), stand.Gate.Rotation, new Vector3(6f, 2.4f, 1f), PrimitiveShape.Quad);
             Obstacle(airport, "Terminal" + stand.Number, stand.Gate.Point(new Vector3(0f, TerminalHeight * 0.5f, TerminalFront + TerminalDepth * 0.5f)),
                 stand.Gate.Rotation, new Vector3(2f * TerminalHalfLength, TerminalHeight, TerminalDepth));
         }
