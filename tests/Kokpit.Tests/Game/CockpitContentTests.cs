@@ -99,7 +99,7 @@ public class CockpitContentTests
     /// <summary>Parts other logic poses by absolute local angles must stand at identity in their resting pose.</summary>
     [Theory]
     [InlineData("SolGazKolu", "SagGazKolu", "SpdBrkKolu", "FlapKolu", "ReverseThrustLKolu", "ReverseThrustRKolu")]
-    [InlineData("DireksiyonBorusu", "SolDireksiyon", "SagDireksiyon", "KaptanSolPedal", "KaptanSagPedal")]
+    [InlineData("DireksiyonBorusu", "SolDireksiyon", "SagDireksiyon", "KaptanSolPedal", "KaptanSagPedal", "SolSilecek", "SagSilecek")]
     public void PartsThatOtherLogicPosesRestAtIdentity(params string[] names)
     {
         var f = CockpitFixture.Start();

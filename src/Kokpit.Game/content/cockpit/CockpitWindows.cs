@@ -75,15 +75,20 @@ internal static class CockpitWindows
         o.Transform.LocalRotation = Angles.LookRotation(Vector3.Normalize(Vector3.Cross(along, Vector3.UnitY).LengthSquared() < 1e-6f ? Vector3.UnitZ : Vector3.Cross(along, Vector3.UnitY)), along);
     }
 
-    /// <summary>A wiper arm resting along the bottom of the windscreen, outside, pivoting at its outer end about the glass normal: turning it about z by a positive angle sweeps the left arm up and the right arm down.</summary>
+    /// <summary>
+    /// A wiper arm resting along the bottom of the windscreen, outside, pivoting at its outer end
+    /// about the glass normal, at identity when at rest: turning it about z by a positive angle
+    /// sweeps the left arm up and the right arm down.
+    /// </summary>
     private static void Wiper(CockpitKit kit, SceneObject parent, string name, float side, Vector3 bottomOuter, Vector3 bottomInner, Vector3 topInner)
     {
         var across = Vector3.Normalize(bottomInner - bottomOuter);
         var up = Vector3.Normalize(topInner - bottomInner);
         var outward = Vector3.Normalize(Vector3.Cross(up, across)) * side;
         var pivotAt = bottomOuter + across * 0.12f + up * 0.03f + outward * 0.02f;
-        var pivot = kit.Node(parent, name, pivotAt);
-        pivot.Transform.LocalRotation = Angles.LookRotation(outward, across);
+        var seat = kit.Node(parent, name + "Yeri", pivotAt);
+        seat.Transform.LocalRotation = Angles.LookRotation(outward, across);
+        var pivot = kit.Node(seat, name, Vector3.Zero);
         kit.Box(pivot, "Kol", new Vector3(0f, 0.22f, 0f), new Vector3(0.012f, 0.44f, 0.008f), kit.Knob);
         kit.Box(pivot, "Silgi", new Vector3(0f, 0.25f, -0.006f), new Vector3(0.02f, 0.40f, 0.006f), kit.Knob);
     }
