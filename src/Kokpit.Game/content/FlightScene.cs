@@ -11,7 +11,7 @@ namespace Kokpit.Game.Content;
 public sealed class FlightScene : ISceneBuilder
 {
     public const string CanvasName = "FlightCanvas";
-    public const string FollowCameraName = "KameraFollow";
+    public const string FollowCameraName = "TakipKamerasi";
 
     public string Name => "flight";
 
@@ -30,13 +30,17 @@ public sealed class FlightScene : ISceneBuilder
         AirportBuilder.Build(scene, ground, airport, gate);
 
         var aircraft = new AircraftMaterials(assets);
-        AircraftBuilder.Build(scene, aircraft);
+        var ucak = AircraftBuilder.Build(scene, aircraft);
         CargoTemplates.Build(scene);
         FollowCamera(scene);
+
+        CockpitBuilder.Build(scene, ucak);
+        OverheadPanel.Build(scene, scene.FindAny(CockpitPanels.OverheadMount)!);
 
         var canvas = scene.CreateObject(CanvasName);
         canvas.AddComponent<Canvas>().ReferenceSize = new Vector2(1920f, 1080f);
         FlightOpeningWidgets.Build(canvas);
+        FlightUiBuilder.Build(scene);
 
         // The ground crew appears where this object stands: the gate the aircraft starts from.
         var opening = scene.CreateObject("AcilisOlaylari");
@@ -45,6 +49,9 @@ public sealed class FlightScene : ISceneBuilder
         opening.AddComponent<AcilisOlaylari>();
 
         FlightOpeningBinding.Bind(scene, aircraft);
+        // The cockpit's senders need the overhead built; the flight model binds cockpit and canvas objects.
+        CockpitBinding.Bind(scene);
+        FlightModelBinding.Bind(scene);
     }
 
     /// <summary>The outside camera behind and above the aircraft, off until a mission gate switches it on.</summary>
