@@ -10,12 +10,12 @@ public class CameraModesTests
 {
     private static readonly Vector2 Middle = new(640f, 400f);
 
-    /// <summary>A long drag stops within one 4-degree step past the limit (the angle read back may sit a hair below it).</summary>
+    /// <summary>A long drag stops within one 4-degree step past the limit (the angle read back may sit a hair below it); a sideways drag keeps the resting pitch.</summary>
     [Theory]
-    [InlineData(1f, 0f, false, 60f, 64f, 0f, 0f)]
-    [InlineData(-1f, 0f, false, 296f, 300f, 0f, 0f)]
-    [InlineData(1f, 0f, true, 90f, 94f, 0f, 0f)]
-    [InlineData(-1f, 0f, true, 296f, 300f, 0f, 0f)]
+    [InlineData(1f, 0f, false, 60f, 64f, CockpitCameraRig.RestPitch, CockpitCameraRig.RestPitch)]
+    [InlineData(-1f, 0f, false, 296f, 300f, CockpitCameraRig.RestPitch, CockpitCameraRig.RestPitch)]
+    [InlineData(1f, 0f, true, 90f, 94f, CockpitCameraRig.RestPitch, CockpitCameraRig.RestPitch)]
+    [InlineData(-1f, 0f, true, 296f, 300f, CockpitCameraRig.RestPitch, CockpitCameraRig.RestPitch)]
     [InlineData(0f, 1f, false, 0f, 0f, 296f, 300f)]
     [InlineData(0f, -1f, false, 0f, 0f, 40f, 44f)]
     public void ALongDragTurnsTheViewUpToItsLimit(float dx, float dy, bool zoomKilitli, float yawFrom, float yawTo, float pitchFrom, float pitchTo)

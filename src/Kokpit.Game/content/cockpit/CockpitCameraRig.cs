@@ -14,9 +14,13 @@ internal static class CockpitCameraRig
     public static readonly Vector3 CameraLocal = new(-1.519423f, 0.5792167f, -1.139413f);
     public const float WideFieldOfView = 60f;
 
+    /// <summary>The eye starts looking a little down, so the flight instruments are in view with the runway.</summary>
+    public const float RestPitch = 12f;
+
     public static Camera Build(CockpitKit kit, SceneObject kokpit)
     {
         var pivot = kit.Node(kokpit, "KameraPivot", Eye);
+        pivot.Transform.LocalEulerAngles = new Vector3(RestPitch, 0f, 0f);
         pivot.AddComponent<KameraKontrolu>();
         var offset = kit.Node(pivot, "KameraOfset", -CameraLocal);
         var camera = kit.Node(offset, "KameraKokpit", CameraLocal).AddComponent<Camera>();
