@@ -22,6 +22,7 @@ public static class GameScenes
         var catalog = new SceneCatalog();
         catalog.Register(MainMenu, new MainMenuScene());
         catalog.Register(Scenario, new ScenarioScene());
+        catalog.Register(Flight, new FlightScene());
         return catalog;
     }
 }

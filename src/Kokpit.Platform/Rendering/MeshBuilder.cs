@@ -15,6 +15,9 @@ public sealed class MeshBuilder
 
     public int VertexCount => _vertices.Count;
 
+    public Vector3 PositionAt(int index) => _vertices[index];
+    public Vector3 NormalAt(int index) => _normals[index];
+
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv)
     {
         _vertices.Add(position);

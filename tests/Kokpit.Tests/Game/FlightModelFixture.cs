@@ -81,7 +81,10 @@ internal static class FlightModelFixture
         canvas.AddComponent<Canvas>();
         var pencere = Make("FlapPenceresi", canvas).AddComponent<Image>();
         pencere.SetRect(0f, 0f, 960f, 560f, Anchor.Centre);
-        scene.CreateObject("KapatDugmesi", pencere.Owner).AddComponent<Button>().SetRect(-10f, 10f, 48f, 48f, Anchor.TopRight);
+        // As the cockpit builds its windows: the frame forwards the close button to the dialog.
+        var kapat = scene.CreateObject("KapatDugmesi", pencere.Owner).AddComponent<Button>();
+        kapat.SetRect(-10f, 10f, 48f, 48f, Anchor.TopRight);
+        kapat.Clicked += pencere.Owner.AddComponent<PencereCercevesi>().KapatDugmesiBasildi;
         pencere.Owner.SetActive(false);
 
         FlightModelBinding.Bind(scene);

@@ -282,16 +282,14 @@ public class ScenarioScreenTests
     }
 
     [Fact]
-    public void WithoutAFlightSceneAcceptIsLoggedAndThePleaseWaitPanelStays()
+    public void AcceptLoadsTheRealFlightScene()
     {
         var driver = OpenScreen(standIns: false);
         driver.Choose("InisHavaalaniListeTx", 1);
 
         driver.Tap("AcceptButonu");
 
-        Assert.Equal(GameScenes.Scenario, driver.SceneIndex);
-        Assert.True(driver.Log.Contains("Scene 3 is not part of this build", LogLevel.Error));
-        Assert.True(driver.IsShown("LutfenBekleDialog"));
-        Assert.Equal("Loading...\nPlease Wait", Screen(driver).LutfenBekleTx.Text);
+        Assert.Equal(GameScenes.Flight, driver.SceneIndex);
+        Assert.False(driver.Log.Contains("is not part of this build", LogLevel.Error));
     }
 }

@@ -53,14 +53,8 @@ public static partial class FlightModelBinding
     /// <summary>The flaps window the cockpit builds empty: its buttons, the dialog and its sound.</summary>
     private static void BindFlaps(Scene scene, NamedObjects names, AssetLibrary assets, bool english)
     {
+        // The window's frame forwards its close button to the dialog's Kapat.
         var pencere = names.Get<Widget>("FlapPenceresi");
-        // The empty window holds nothing to press but its own close button.
-        var kapat = pencere.Owner.GetComponentsInChildren<Button>(includeInactive: true) switch
-        {
-            [var tek] => tek,
-            var hepsi => throw new InvalidOperationException($"\"FlapPenceresi\" should hold exactly one button (its close button), not {hepsi.Count}."),
-        };
-
         var d = pencere.Owner.AddComponent<FlapKontrol_DialogDlg>();
         d.SiyahIm = assets.GetOrAdd("SiyahIm", static () => Texture.Solid("SiyahIm", new Color(0.05f, 0.05f, 0.06f)));
         d.BosResim = assets.GetOrAdd("BosResim", static () => Texture.Solid("BosResim", Color.Clear));
@@ -72,7 +66,6 @@ public static partial class FlightModelBinding
         d.SOff = isaretler["SOff"];
         d.ROn = isaretler["ROn"];
         d.ROff = isaretler["ROff"];
-        kapat.Clicked += d.Kapat;
 
         d.KolSesi = FlightModelSounds.Kol(assets);
         d.MekanikSesi = FlightModelSounds.Mekanik(assets);
