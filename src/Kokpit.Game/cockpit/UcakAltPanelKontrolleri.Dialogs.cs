@@ -9,7 +9,8 @@ public partial class UcakAltPanelKontrolleri
     public Image CheckListImage = null!;
     public Texture CheckListEn = null!, CheckListTr = null!;
     public TextMesh TelsizActive_Tx = null!, TelsizStandby_Tx = null!;
-    public SceneObject KameraSimgesi = null!, ZoomSimgesi = null!;
+    /// <summary>The camera and zoom icons of the screen overlay, where the flight has them.</summary>
+    public SceneObject? KameraSimgesi, ZoomSimgesi;
 
     /// <summary>The failure that breaks the radio.</summary>
     private const int TelsizArizasi = 10;
@@ -36,8 +37,8 @@ public partial class UcakAltPanelKontrolleri
         if (Kilitli) return;
         if (!UcakDegiskenleri.DCDurumu || DiyalogAcik) return;
         Ac(RadyoTelsizPenceresi, "RadyoTelsizDialog");
-        KameraSimgesi.SetActive(false);
-        ZoomSimgesi.SetActive(false);
+        KameraSimgesi?.SetActive(false);
+        ZoomSimgesi?.SetActive(false);
     }
 
     public void FmcEkranTouch()

@@ -41,6 +41,7 @@ public sealed class FlightScene : ISceneBuilder
         canvas.AddComponent<Canvas>().ReferenceSize = new Vector2(1920f, 1080f);
         FlightOpeningWidgets.Build(canvas);
         FlightUiBuilder.Build(scene);
+        StartupContent.Build(scene);
 
         // The ground crew appears where this object stands: the gate the aircraft starts from.
         var opening = scene.CreateObject("AcilisOlaylari");
@@ -52,6 +53,7 @@ public sealed class FlightScene : ISceneBuilder
         // The cockpit's senders need the overhead built; the flight model binds cockpit and canvas objects.
         CockpitBinding.Bind(scene);
         FlightModelBinding.Bind(scene);
+        StartupBinding.Bind(scene);
     }
 
     /// <summary>The outside camera behind and above the aircraft, off until a mission gate switches it on.</summary>

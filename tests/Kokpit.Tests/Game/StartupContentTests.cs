@@ -16,6 +16,7 @@ public class StartupContentTests
         var error = Assert.Throws<InvalidOperationException>(() => host.BootFixture(scene =>
         {
             built = scene;
+            scene.Host.Assets.GetOrAdd(UcakDugmeleriTavan.KapaliDoku, () => Texture.Solid(UcakDugmeleriTavan.KapaliDoku, Color.Black));
             var aircraft = scene.CreateObject(StartupContent.Ucak);
             scene.CreateObject(StartupContent.FlightCanvas).AddComponent<Canvas>();
             foreach (var name in new[] { StartupContent.TavanPanel, StartupContent.AltPanel, StartupContent.MonitorMotor,

@@ -215,6 +215,7 @@ internal sealed class StartupFixture
     /// <summary>What the start-up content builds itself.</summary>
     private static bool IsContent(string name) =>
         name is FireEffects.ApuAtesi or ChecklistPicture.Picture or FireEffects.ApuKamerasi
+        or "RadyoTelsizPenceresi" or "UcusPlaniPenceresi" or ChecklistPicture.Window
         || name is ChecklistPicture.English or ChecklistPicture.Turkish or EngineLevelPanels.SeciliYesil or EngineLevelPanels.BosResim
         || name.Contains("MotorSeviyesi_", StringComparison.Ordinal);
 

@@ -5,8 +5,7 @@ namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The three panel behaviour objects the touch senders talk to, and the mount the overhead
-/// panel is built on. A panel object carries its behaviour of the same name as soon as the
-/// game has that behaviour.
+/// panel is built on. Each panel's own content puts its behaviour of the same name on it.
 /// </summary>
 internal static class CockpitPanels
 {
@@ -29,16 +28,9 @@ internal static class CockpitPanels
 
     public static void Build(CockpitKit kit, SceneObject kokpit)
     {
-        foreach (var name in new[] { Overhead, Front, Lower })
-        {
-            var panel = kit.Node(kokpit, name, Vector3.Zero);
-            if (BehaviourNamed(name) is { } type) panel.AddComponent(type);
-        }
+        foreach (var name in new[] { Overhead, Front, Lower }) kit.Node(kokpit, name, Vector3.Zero);
         var mount = kit.Node(kokpit, OverheadMount, MountPosition, MountEuler);
         // The ceiling behind the overhead panel, a hand's breadth above its face.
         kit.Face(mount, "TavanPaneliYuvasi", new Vector3(0f, 0f, -0.06f), MountHalfSize * 2.1f, kit.PanelDark, new Vector3(180f, 0f, 0f));
     }
-
-    private static Type? BehaviourNamed(string name) =>
-        typeof(CockpitPanels).Assembly.GetType("Kokpit.Game." + name) is { IsAbstract: false } t && t.IsSubclassOf(typeof(Behaviour)) ? t : null;
 }

@@ -50,7 +50,19 @@ public static class StartupContent
 
         FireEffects.Build(scene, aircraft);
         EngineLevelPanels.Build(scene, canvas, alt, AnaMenu.OyunDili == "English");
+        LowerPanelWindows.Build(scene, canvas);
         ChecklistPicture.Build(scene, canvas);
+        UndrawnLamps(assets);
+    }
+
+    /// <summary>
+    /// The cargo and tire fire lamps the overhead panel darkens at its start step, which no panel
+    /// of this cockpit draws: made here, dark, unless a panel has made them.
+    /// </summary>
+    private static void UndrawnLamps(AssetLibrary assets)
+    {
+        foreach (var name in new[] { "Mt_CargoFire", "Mt_TireFire" })
+            assets.GetOrAdd(name, () => new Material(name, Color.White, assets.Get<Texture>(UcakDugmeleriTavan.KapaliDoku)) { Unlit = true });
     }
 
     /// <summary>A named object: a root object when <paramref name="under"/> is null, else a descendant of it.</summary>

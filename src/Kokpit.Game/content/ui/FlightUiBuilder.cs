@@ -61,7 +61,7 @@ public static class FlightUiBuilder
     }
 
     /// <summary>A centred window with a title bar, a close button and an empty content area "Icerik"; closed at start.</summary>
-    private static SceneObject Window(FlightUiKit ui, SceneObject parent, string name, string english, string turkish, string closer, Rect size)
+    internal static SceneObject Window(FlightUiKit ui, SceneObject parent, string name, string english, string turkish, string closer, Rect size)
     {
         var panel = ui.Panel(parent, name, size, Anchor.Centre, FlightUiKit.WindowColour, 16f);
         panel.BorderWidth = 3f;
