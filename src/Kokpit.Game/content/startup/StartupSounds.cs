@@ -56,19 +56,15 @@ public static class StartupSounds
 
     /// <summary>A toggle switch: the snap over centre and the lever hitting its stop, a few milliseconds apart.</summary>
     private static AudioClip ToggleClick(string name) =>
-        Tick(2600f, 0.012f, 0.9f, 21)
-            .Then(Synth.Silence(0.018f))
-            .Then(Tick(1700f, 0.02f, 0.7f, 22))
-            .Then(Synth.Silence(0.02f))
-            .ToClip(name);
+        TwoTicks(Tick(2600f, 0.012f, 0.9f, 21), 0.018f, Tick(1700f, 0.02f, 0.7f, 22)).ToClip(name);
 
     /// <summary>A rotary knob: a small ratchet into its next detent.</summary>
     private static AudioClip KnobDetent(string name) =>
-        Tick(3200f, 0.008f, 0.6f, 31)
-            .Then(Synth.Silence(0.022f))
-            .Then(Tick(2200f, 0.018f, 0.85f, 32))
-            .Then(Synth.Silence(0.02f))
-            .ToClip(name);
+        TwoTicks(Tick(3200f, 0.008f, 0.6f, 31), 0.022f, Tick(2200f, 0.018f, 0.85f, 32)).ToClip(name);
+
+    /// <summary>Two clicks <paramref name="gap"/> seconds apart, and a moment of quiet after.</summary>
+    private static Signal TwoTicks(Signal first, float gap, Signal second) =>
+        first.Then(Synth.Silence(gap)).Then(second).Then(Synth.Silence(0.02f));
 
     /// <summary>The power-on beep: a steady 1 kHz tone for a second and a half.</summary>
     private static AudioClip LongBeep(string name) =>
