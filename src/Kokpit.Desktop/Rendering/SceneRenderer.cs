@@ -28,15 +28,13 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
         // A stable sort keeps cameras of equal depth in the order they were made.
         var ordered = _cameras.OrderBy(c => c.Depth);
 
-        bool first = true;
         foreach (var camera in ordered)
         {
             var view = CameraView.Of(camera, width, height);
             if (view.IsEmpty) continue;
-            Begin(view, camera.Background ?? (first ? scene.Environment.DrawnSky : null));
+            Begin(view, camera.DrawsOver ? null : camera.Background ?? scene.Environment.DrawnSky);
             foreach (var pass in worldPasses) pass.Draw(scene, view);
             End(width, height);
-            first = false;
         }
         foreach (var pass in screenPasses) pass.Draw(scene, width, height);
     }

@@ -63,7 +63,9 @@ public sealed partial class MainMenuScene
         line.Transform.Position = new Vector3(0, 0.02f, 300);
 
         menu.Vesk_Material = new Material("Vesk_Material", Color.White, assets.Get<Texture>(UcakKaplamasi.DokuAdi(1)));
-        var model = AirlinerModel.Build(scene, "MenuUcagi", menu.Vesk_Material);
+        // The same airliner the flight uses, without its physics and cabin fit.
+        var model = scene.CreateObject("MenuUcagi");
+        AircraftBuilder.Model(model, new AircraftMaterials(assets, menu.Vesk_Material));
         // First seen from ahead and to the left, nose towards the menu.
         model.Transform.LocalEulerAngles = new Vector3(0, 225, 0);
         model.AddComponent<Turntable>();

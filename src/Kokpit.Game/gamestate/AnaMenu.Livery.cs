@@ -23,5 +23,6 @@ public partial class AnaMenu
 
     private IEnumerator Exampleli() => _ozelKaplama.Exampleli(Services, Assets, Vesk_Material, LoadingPic, TemaSifirAdresi);
 
-    partial void EnDusukKaliteyeGec() => Host.Quality.SetLevel(0, applyExpensiveChanges: true);
+    /// <summary>Low-quality textures chosen: the lowest quality level, its expensive changes applied at once.</summary>
+    private void EnDusukKaliteyeGec() => Host.Quality.SetLevel(0, applyExpensiveChanges: true);
 }

@@ -16,12 +16,14 @@ public partial class AnaMenu
         }
     }
 
-    partial void BaslangicYazilariniAyarla()
+    /// <summary>The menu screen's loading text and quit dialog texts, in the player's language.</summary>
+    private void BaslangicYazilariniAyarla()
     {
         foreach (var yazi in BaslangicYazilari()) yazi.Uygula();
     }
 
-    partial void MenuYazilariDilAyarla()
+    /// <summary>Every label of the menu screen, with the points and counts, in the player's language.</summary>
+    private void MenuYazilariDilAyarla()
     {
         foreach (var yazi in MenuYazilari()) yazi.Uygula();
         FlightPoint_Tx.Text = Numbers.Text(UcusPuani) + GameLanguage.Pick(" points", " puan");

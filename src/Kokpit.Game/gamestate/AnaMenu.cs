@@ -37,16 +37,4 @@ public partial class AnaMenu : Behaviour
         BuzlanmaKontrolSorunuBasladimi = false;
         FiguranMateryal.AraziTuru = 1;
     }
-
-    /// <summary>The menu screen's loading text and quit dialog texts, in the player's language.</summary>
-    partial void BaslangicYazilariniAyarla();
-
-    /// <summary>Every label of the menu screen, with the points and counts, in the player's language.</summary>
-    partial void MenuYazilariDilAyarla();
-
-    /// <summary>
-    /// Low-quality textures chosen: the renderer drops to its lowest quality level and applies
-    /// the expensive changes at once.
-    /// </summary>
-    partial void EnDusukKaliteyeGec();
 }

@@ -16,8 +16,11 @@ public sealed class Camera : TrackedComponent<Camera>
     /// <summary>Viewport (x, y, width, height) as fractions of the screen, from the bottom-left.</summary>
     public Vector4 Viewport { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>Colour the view is cleared to before drawing; null draws over what is there (sky otherwise).</summary>
+    /// <summary>Colour the view is cleared to before drawing; null clears it to the sky.</summary>
     public Color? Background { get; set; }
+
+    /// <summary>Keeps what earlier cameras drew and only starts a fresh depth (an overlay view).</summary>
+    public bool DrawsOver { get; set; }
 
     /// <summary>Pixel rectangle of the viewport on the current screen (x, y from the bottom-left, width, height).</summary>
     public (float X, float Y, float Width, float Height) PixelRect
