@@ -83,9 +83,13 @@ internal sealed unsafe class Voice : IDisposable
 
     private void Tune(float volume, float pitch)
     {
-        Raylib.SetAudioStreamVolume(_stream, Math.Clamp(volume, 0f, 1f));
-        Raylib.SetAudioStreamPitch(_stream, Math.Clamp(MathF.Abs(pitch), 0.05f, 3f));
+        // At (almost) no pitch the source's clock stands still: silent, as a stopped turbine is.
+        bool still = MathF.Abs(pitch) < MinimumPitch;
+        Raylib.SetAudioStreamVolume(_stream, still ? 0f : Math.Clamp(volume, 0f, 1f));
+        Raylib.SetAudioStreamPitch(_stream, Math.Clamp(MathF.Abs(pitch), MinimumPitch, 3f));
     }
+
+    private const float MinimumPitch = 0.05f;
 
     private void Fill()
     {

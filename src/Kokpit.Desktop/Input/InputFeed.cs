@@ -7,8 +7,8 @@ namespace Kokpit.Desktop;
 
 /// <summary>
 /// Turns the mouse and keyboard into the platform's input once a frame, before the host reads
-/// it: the left button is the one finger, the mouse is the pointer, W/S and the up/down arrows
-/// are the "Vertical" axis, A/D and the left/right arrows tilt the device, every bound key is
+/// it: the left button is the one finger, the mouse is the pointer, W/S are the "Vertical"
+/// axis, A/D tilt the device, every key (the arrows among them) is
 /// passed on, typed characters and the wheel go to text fields and scrolling. Losing the
 /// window's focus lifts the finger as a cancelled touch and lets go of every key; an overlay
 /// that holds the pointer (the advert stand-in) lifts the finger the same way.
@@ -47,14 +47,9 @@ internal sealed class InputFeed
 
         foreach (var (key, keyboard) in KeyTable.All) input.SetKey(key, Raylib.IsKeyDown(keyboard));
 
-        input.SetAxis(VerticalAxis, _vertical.Step(
-            Raylib.IsKeyDown(KeyboardKey.W) || Raylib.IsKeyDown(KeyboardKey.Up),
-            Raylib.IsKeyDown(KeyboardKey.S) || Raylib.IsKeyDown(KeyboardKey.Down),
-            deltaTime));
-        input.SetTilt(TiltFor(_tilt.Step(
-            Raylib.IsKeyDown(KeyboardKey.D) || Raylib.IsKeyDown(KeyboardKey.Right),
-            Raylib.IsKeyDown(KeyboardKey.A) || Raylib.IsKeyDown(KeyboardKey.Left),
-            deltaTime)));
+        // The arrow keys are left to the game's own bindings (the flight's pitch keys and pedals).
+        input.SetAxis(VerticalAxis, _vertical.Step(Raylib.IsKeyDown(KeyboardKey.W), Raylib.IsKeyDown(KeyboardKey.S), deltaTime));
+        input.SetTilt(TiltFor(_tilt.Step(Raylib.IsKeyDown(KeyboardKey.D), Raylib.IsKeyDown(KeyboardKey.A), deltaTime)));
 
         _typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())

@@ -248,12 +248,28 @@ public class CameraModesTests
         f.Host.Input.MovePointer(point);
         f.Host.StepFixed();
         Assert.True(hint.ActiveSelf);
-        Assert.Equal("FLAPS", text.Text);
+        Assert.Equal("FLAPS: " + KontrolDurumu.Aciklama("FlapKontrolleri"), text.Text);
 
         f.Host.Input.MovePointer(new Vector2(5f, CockpitFixture.Height - 5f));
         f.Pivot.Transform.LocalEulerAngles = new Vector3(-80f, 0f, 0f);
         f.Host.StepFixed();
         Assert.False(hint.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "SET")]
+    [InlineData(false, "RELEASED")]
+    public void TheCaptionAlsoSaysWhereTheControlStands(bool set, string state)
+    {
+        var f = CockpitFixture.Start();
+        AnaMenu.OyunDili = GameLanguage.English;
+        UcakDegiskenleri.ElFreniDurumu = set;
+        var text = f.Scene.FindAny("KontrolIpucuYazisi")!.GetComponent<Label>()!;
+        f.TouchMode();
+        var brake = f.Control("UcakAltPanelKontrolleri", "ElFreniDugmesi");
+        f.Host.Input.MovePointer(f.Aim(brake));
+        f.Host.StepFixed();
+        Assert.Equal($"{KontrolIpucu.Aciklamasi(brake)}: {state}", text.Text);
     }
 
     private static Vector3 DragAndRead(CockpitFixture f, Vector2 from, Vector2 to, int steps)

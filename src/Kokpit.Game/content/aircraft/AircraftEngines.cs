@@ -79,13 +79,6 @@ public static class AircraftEngines
             kit.Box(m.Metal, centre, new Vector3(0.13f, 0.44f, 0.025f), spin * twist);
         }
         kit.Build(fan);
-
-        var sound = fan.AddComponent<AudioSource>();
-        sound.Clip = AircraftSounds.Engine(scene.Host.Assets);
-        sound.Loop = true;
-        sound.PlayOnStart = true;
-        // The engine display raises the pitch as the engine spools up; a cold engine is silent.
-        sound.Pitch = 0f;
     }
 
     private static Vector2[] Profile(params (float Radius, float Station)[] points) =>

@@ -10,7 +10,6 @@ public static class AircraftSounds
 {
     public const string CockpitName = "KokpitOrtamSesi";
     public const string CabinName = "KabinOrtamSesi";
-    public const string EngineName = "MotorSesi";
 
     /// <summary>Seconds of every loop; all tones and wobbles make whole cycles in it, so the loops have no seam.</summary>
     private const float LoopSeconds = 3f;
@@ -29,14 +28,6 @@ public static class AircraftSounds
         Noise(NoiseColor.Brown, seed: 23).LowPass(500f).LoopSeam(Seam).Normalize(0.5f)
             .Mix(Noise(NoiseColor.White, seed: 29).LowPass(1200f).LoopSeam(Seam).Normalize(0.1f))
             .ToClip(CabinName));
-
-    /// <summary>An engine at taxi power: roar, the low buzz of the fan and its whine; the engine display sets the pitch.</summary>
-    public static AudioClip Engine(AssetLibrary assets) => assets.GetOrAdd(EngineName, static () =>
-        Noise(NoiseColor.Brown, seed: 37).LoopSeam(Seam).Normalize(0.55f)
-            .Mix(Noise(NoiseColor.White, seed: 41).LowPass(900f).LoopSeam(Seam).Normalize(0.2f))
-            .Mix(Synth.LoopTone(Waveform.Saw, 95f, LoopSeconds, 0.12f))
-            .Mix(Synth.LoopTone(Waveform.Sine, 1750f, LoopSeconds, 0.08f).Tremolo(3f, 0.3f))
-            .ToClip(EngineName));
 
     /// <summary>Noise a seam longer than a loop: filter it, then fold the seam into its start.</summary>
     private static Signal Noise(NoiseColor colour, int seed) => Synth.Noise(colour, LoopSeconds + Seam, 0.8f, seed);

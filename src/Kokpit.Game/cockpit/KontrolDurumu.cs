@@ -1,6 +1,6 @@
 using Kokpit.Platform;
 
-namespace Kokpit.Game.Content;
+namespace Kokpit.Game;
 
 /// <summary>
 /// What a cockpit control stands at, for the hover caption of the touch mode: "ON", "OFF", a
@@ -114,5 +114,5 @@ public static class KontrolDurumu
     public static string? Aciklama(string controlName) =>
         Durumlar.TryGetValue(controlName, out var durum) ? durum() : null;
 
-    private static string Yaz(Soz soz) => AnaMenu.OyunDili == "English" ? Sozler[soz].English : Sozler[soz].Turkish;
+    private static string Yaz(Soz soz) => GameLanguage.Pick(Sozler[soz].English, Sozler[soz].Turkish);
 }
