@@ -40,6 +40,43 @@ public class FlightModelCalloutTests
         }
     }
 
+    /// <summary>Each copilot callout of the flight model and the flag that says it was already spoken.</summary>
+    private static void MarkSpoken(string callout)
+    {
+        switch (callout)
+        {
+            case "IsiklariAcmalisinCal": YardimciPilotSc.DedimiIsiklandirmaAc = true; break;
+            case "V1Cal": YardimciPilotSc.DedimiV1 = true; break;
+            case "FlapUnuttukCal": YardimciPilotSc.DedimiFlapUnut = true; break;
+            case "AyarlarYapilmamisCal": YardimciPilotSc.DedimiAyarlarYapilmamis = true; break;
+            case "DusuyoruzCal": YardimciPilotSc.DedimiDusuyoruz = true; break;
+            default: YardimciPilotSc.DedimiHiziArttir = true; break;
+        }
+    }
+
+    [Theory]
+    [InlineData("IsiklariAcmalisinCal", false)]
+    [InlineData("V1Cal", false)]
+    [InlineData("FlapUnuttukCal", false)]
+    [InlineData("AyarlarYapilmamisCal", false)]
+    [InlineData("DusuyoruzCal", true)]
+    [InlineData("HiziArttirCal", true)]
+    public void The_copilot_is_asked_for_each_callout_until_its_own_flag_says_it_was_spoken(string spoken, bool inAir)
+    {
+        // On the ground a night roll at 150 knots with the flaps up has all four take-off calls due;
+        // in the air both engines gone at 90 knots has the falling and the stall calls due.
+        string[] due = inAir ? ["DusuyoruzCal", "HiziArttirCal"] : ["IsiklariAcmalisinCal", "V1Cal", "FlapUnuttukCal", "AyarlarYapilmamisCal"];
+        var stage = FlightModelStage.Open(() => AnaMenu.Saat = 21);
+        if (inAir) stage.PowerUp().Hydraulics().Engines("").Speed(9f).HoldAt(600f);
+        else stage.ReadyForTakeoff(flaps: 0).Speed(15f);
+        MarkSpoken(spoken);
+
+        stage.Step(2);
+
+        Assert.DoesNotContain(spoken, stage.Copilot.Heard);
+        foreach (var callout in due.Where(c => c != spoken)) Assert.Contains(callout, stage.Copilot.Heard);
+    }
+
     [Fact]
     public void Coming_down_to_the_runway_each_band_speaks_once()
     {

@@ -119,6 +119,8 @@ public class FlightModelGroundTests
         float speed, int flaps, bool noseRises, bool liftsOff)
     {
         var stage = Rolling(speed, flaps).Hydraulics();
+        // Off the runway's axis, which the lift-off puts the heading back on.
+        stage.Aircraft.Transform.Rotation = Angles.Euler(0f, 20f, 0f);
         stage.Press(stage.Named<Button>("AsagiOk"));
 
         stage.Step(20);
@@ -129,6 +131,7 @@ public class FlightModelGroundTests
         Assert.Equal(liftsOff, Monitor_Altitude.UcakAnaIrtifa > 1f);
         // Raised up to about 11.5 degrees; after lift-off it is set to 10.
         if (noseRises) Assert.InRange(stage.Aircraft.Transform.LocalRotation.X, -0.102f, -0.085f);
+        Assert.Equal(liftsOff ? 0f : 20f, Angles.DeltaAngle(0f, stage.Aircraft.Transform.EulerAngles.Y), 2);
     }
 
     [Fact]
