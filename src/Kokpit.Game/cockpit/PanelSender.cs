@@ -32,10 +32,10 @@ public abstract class PanelSender : Behaviour
         Dispatch();
     }
 
-    /// <summary>Sends the control's handler to the panel; a name missing from the table is ignored.</summary>
+    /// <summary>Sends the control's handler to the panel; an absent name or one missing from the table is ignored.</summary>
     public void Dispatch()
     {
-        if (SenderObject is null || !Table.TryGetValue(NesneKimligi, out var handler)) return;
+        if (SenderObject is null || NesneKimligi is null || !Table.TryGetValue(NesneKimligi, out var handler)) return;
         SenderObject.SendMessage(handler);
     }
 }

@@ -6,7 +6,8 @@ namespace Kokpit.Game;
 /// What lies under the pointer in the cockpit this frame, seen through the cockpit camera. The
 /// ray is cast once per frame and camera, however many senders (one per control) and the
 /// hover caption ask for it. A pointer over an on-screen widget reaches no cockpit control,
-/// so pressing a button never also flips the switch drawn behind it.
+/// so pressing a button never also flips the switch drawn behind it; nor does a press while
+/// the cockpit camera is switched off for another view, where the controls cannot be seen.
 /// </summary>
 public sealed class PanelSenderPointer : ISceneSystem
 {

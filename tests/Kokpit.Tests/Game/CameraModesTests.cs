@@ -221,13 +221,14 @@ public class CameraModesTests
     }
 
     [Fact]
-    public void ClosingAllWindowsHidesEveryDialogAndFreesTheDialogName()
+    public void TheCloseAllButtonHidesEveryDialogAndFreesTheDialogName()
     {
         var f = CockpitFixture.Start();
         var windows = FlightUiBuilder.DialogWindows.Select(w => f.Scene.FindAny(w.Name)!).ToList();
         foreach (var w in windows) w.SetActive(true);
         AnaMenu.DiyalogPencereAdi = "FmcDialog";
-        f.Kontrol.PencereleriKapat();
+        var button = f.Scene.FindAny(FlightUiBuilder.CloseAllButton)!.GetComponent<Button>()!;
+        f.Host.Tap(ScreenPoint(button));
         Assert.All(windows, w => Assert.False(w.ActiveSelf));
         Assert.Equal("", AnaMenu.DiyalogPencereAdi);
     }

@@ -82,6 +82,22 @@ public class CockpitDispatchTests
         Assert.Empty(f.AllReceived());
     }
 
+    [Theory]
+    [InlineData("AP_AP", "AutoPilotBasildi")]
+    [InlineData("YOK", null)]
+    [InlineData("NoSuchControl", null)]
+    [InlineData(null, null)]
+    public void ADispatchSendsOnlyANameOfItsTable(string? name, string? handler)
+    {
+        var f = CockpitFixture.Start();
+        var sender = f.Control("UcakOnPanel", "AP_AP").GetComponent<PanelSender>()!;
+        sender.NesneKimligi = name!;
+
+        sender.Dispatch();
+
+        Assert.Equal(handler is null ? [] : [("UcakOnPanel", handler, true)], f.AllReceived().ToList());
+    }
+
     private static void ShowPopUps(CockpitFixture f)
     {
         f.Scene.FindAny("CourseKontrolleri")!.SetActive(true);

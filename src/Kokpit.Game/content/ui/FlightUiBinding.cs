@@ -14,6 +14,7 @@ internal static class FlightUiBinding
         kontrol.KameraModuAcikSprite = assets.Get<Texture>(FlightUiBuilder.CameraModeSprite);
         kontrol.DokunmaModuAcikSprite = assets.Get<Texture>(FlightUiBuilder.TouchModeSprite);
         mode.Clicked += kontrol.FonksiyonKilidiDokunma;
+        Button(CockpitBinding.Under(canvas, FlightUiBuilder.CloseAllButton)).Clicked += kontrol.PencereleriKapat;
         // The engine level panels are another builder's and come later in the game's making.
         kontrol.SolMotorSeviyeKontrolGUI = scene.FindAny("SolMotorSeviyeKontrolGUI");
         kontrol.SagMotorSeviyeKontrolGUI = scene.FindAny("SagMotorSeviyeKontrolGUI");

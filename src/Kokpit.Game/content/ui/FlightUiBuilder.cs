@@ -4,8 +4,8 @@ namespace Kokpit.Game.Content;
 
 /// <summary>
 /// The flight scene's screen layer "FlightCanvas" (1920 x 1080), made here unless the scene made
-/// it already: the mode button at the bottom
-/// right; above everything else the seven cockpit dialog windows (empty, framed, titled,
+/// it already: the mode button at the bottom right and the button that closes every dialog window
+/// at the top right; above everything else the seven cockpit dialog windows (empty, framed, titled,
 /// closed at start; the dialogs fill them), the in-flight exit menu, the game-over window and
 /// the caption that follows the pointer over the controls. The bottom quarter of the screen is
 /// left to the on-screen pedals, keys and engine level panels of the other builders.
@@ -14,6 +14,7 @@ public static class FlightUiBuilder
 {
     public const string CanvasName = "FlightCanvas";
     public const string ModeButton = "FonksiyonButonu";
+    public const string CloseAllButton = "PencereleriKapatDugmesi";
     public const string CameraModeSprite = "KameraModuAcikSprite";
     public const string TouchModeSprite = "DokunmaModuAcikSprite";
     public const string Windows = "Pencereler";
@@ -49,6 +50,7 @@ public static class FlightUiBuilder
         mode.CornerRadius = 18f;
         mode.BorderWidth = 3f;
         mode.BorderColor = Color.White;
+        ui.Button(root, CloseAllButton, new Rect(-30f, 30f, 96f, 96f), Anchor.TopRight, "\u2715", 44f, FlightUiKit.ButtonColour, out _);
 
         var windows = ui.Node(root, Windows);
         windows.AddComponent<Canvas>().SortOrder = 10;
