@@ -145,18 +145,23 @@ public class OverheadSystemsTests
         Assert.Equal(UcakDugmeleriTavan.YuzdeYazisi(percent), f.Comp<TextMesh>("CMonitor_HidrolikPercent_Tx").Text);
     }
 
+    /// <summary>Reached from above or from below, a boundary keeps whichever label was shown before.</summary>
     [Theory]
-    [InlineData(5f)]
-    [InlineData(50f)]
-    [InlineData(75f)]
-    public void HydraulicLabelKeepsItsTextOnTheBoundaries(float boundary)
+    [InlineData(3f, 5f, "OFF")]
+    [InlineData(20f, 5f, "LOW")]
+    [InlineData(20f, 50f, "LOW")]
+    [InlineData(60f, 50f, "MID")]
+    [InlineData(60f, 75f, "MID")]
+    [InlineData(100f, 75f, "ON")]
+    public void HydraulicLabelKeepsItsTextOnTheBoundaries(float before, float boundary, string label)
     {
         var f = StartupFixture.Cold();
-        (U.HydPercent, U.HydPump1Durumu, U.HydPump2Durumu) = (100f, true, true);
+        (U.HydPercent, U.HydPump1Durumu, U.HydPump2Durumu) = (before, true, true);
         f.Host.StepFixed();
+        Assert.Equal(label, f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
         U.HydPercent = boundary;
         f.Host.StepFixed();
-        Assert.Equal("ON", f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
+        Assert.Equal(label, f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
     }
 
     [Fact]
