@@ -13,7 +13,7 @@ public class OverheadPowerTests
         ["DC guard closes again"] = HandlerCase.Accepted("DCKapakTouch", _ => U.DCKapakDurumu = true, "DugmeTekli", _ => !U.DCKapakDurumu),
         ["DC switch under its closed guard"] = HandlerCase.Refused("DCDurumuTouch", _ => { }),
         ["DC switch with the guard open"] = HandlerCase.Accepted("DCDurumuTouch", _ => U.DCKapakDurumu = true, "DugmeCikit",
-            f => U.DCDurumu && U.MasterCautionLamb && f.Obj("MonitorMotor").ActiveSelf && U.Ap_Ap == 1 && U.Ap_Nav == 1),
+            f => U.DCDurumu && U.MasterCautionLamb && f.Obj("MonitorMotor").ActiveSelf && U.Ap_Ap == 1 && U.Ap_Nav == 1 && Posed(f, "DCDugme", "ON")),
         ["DC switch a second time"] = HandlerCase.Refused("DCDurumuTouch", Hazirla.Guc),
         ["standby guard opens without power"] = HandlerCase.Accepted("StdByPwrKapakTouch", _ => { }, "DugmeTekli", _ => U.StdByPwrKapakDurumu),
         ["standby power on"] = HandlerCase.Accepted("StdByPwrTouch", f => { Hazirla.Guc(f); f.Press("StdByPwrKapak"); }, "DugmeCikit",
@@ -57,7 +57,8 @@ public class OverheadPowerTests
         ["APU start while charging clicks"] = HandlerCase.ClickOnly("APUStartTouch", Hazirla.Sarjda, "DugmeCikit"),
         ["APU start with the battery knob off"] = HandlerCase.Refused("APUStartTouch", f => { Hazirla.Standby(f); U.ApuSarzKonumu = "Apu"; }),
         ["ground start charges silently"] = HandlerCase.Accepted("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Grd"), "DugmeCikit",
-            f => U.APUSTARTKONUMU == "start" && Charges(f) && !f.Comp<AudioSource>(StartupContent.ApuStartDugmesi).IsPlaying),
+            f => U.APUSTARTKONUMU == "start" && Posed(f, "ApuStartCitCitGrd", "START") && Charges(f)
+                 && !f.Comp<AudioSource>(StartupContent.ApuStartDugmesi).IsPlaying),
         ["ground start with a generator off clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch",
             f => { Hazirla.Jeneratorler(f, "Grd"); U.ApuGenSourceC1Durumu = false; }, "DugmeCikit"),
         ["ground start with the source at the APU clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Apu"), "DugmeCikit"),
@@ -218,9 +219,13 @@ public class OverheadPowerTests
         U.ApuSarzKonumu = control == "ApuGenSourceC2" ? "Apu" : U.ApuSarzKonumu;
         U.BataryaYuzdesi = control == "HangiMotor" ? 100f : U.BataryaYuzdesi;
         for (int i = 0; i < presses; i++) f.Press(control);
-        var pose = Angles.Euler(UcakDugmeleriTavan.Poz(control, position));
-        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(pose, f.Obj(control + "_Hareketli").Transform.LocalRotation)) > 0.9999f);
+        Assert.True(Posed(f, control, position));
     }
+
+    /// <summary>The control's moving part stands in the pose of the named position.</summary>
+    private static bool Posed(StartupFixture f, string control, string position) =>
+        MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(UcakDugmeleriTavan.Poz(control, position)),
+            f.Obj(control + "_Hareketli").Transform.LocalRotation)) > 0.9999f;
 
     [Fact]
     public void PosesFollowTheModelsConventions()

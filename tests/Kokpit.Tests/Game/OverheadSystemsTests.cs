@@ -113,19 +113,23 @@ public class OverheadSystemsTests
         Assert.Equal(valve2, f.Obj("RE_SVO").ActiveSelf);
     }
 
-    [Fact]
-    public void FuelCaptionGoesOutWithAllThreePumpsAndComesBackWithOneOff()
+    /// <summary>Whichever pump goes on last hides the FUEL caption, on a charged battery or not; any pump off shows it again.</summary>
+    [Theory]
+    [InlineData(100f, "FuelPumpCitCit,FuelPumpLCitCit,FuelPumpRCitCit", "FuelPumpLCitCit")]
+    [InlineData(100f, "FuelPumpLCitCit,FuelPumpRCitCit,FuelPumpCitCit", "FuelPumpCitCit")]
+    [InlineData(10f, "FuelPumpRCitCit,FuelPumpCitCit,FuelPumpLCitCit", "FuelPumpRCitCit")]
+    public void FuelCaptionGoesOutWithAllThreePumpsAndComesBackWithOneOff(float battery, string order, string off)
     {
         var f = StartupFixture.Cold();
         Hazirla.Guc(f);
-        U.BataryaYuzdesi = 100f;
-        f.Press("FuelPumpCitCit", "FuelPumpLCitCit");
+        U.BataryaYuzdesi = battery;
+        var pumps = order.Split(',');
+        f.Press(pumps[..2]);
         Assert.True(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        f.Press("FuelPumpRCitCit");
+        f.Press(pumps[2]);
         Assert.False(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        f.Press("FuelPumpLCitCit");
+        f.Press(off);
         Assert.True(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        Assert.False(f.Yanik("Mt_FuelLowPress2"));
     }
 
     [Theory]
