@@ -17,7 +17,6 @@ internal sealed class DesktopSession : IDisposable
     private readonly TextureCache _textures;
     private readonly MeshCache _meshes = new();
     private readonly LitShader _shader;
-    private readonly SurfaceMaterial _surface;
     private readonly ParticlePass _particles = new();
     private readonly AudioOutput _audio;
     private readonly AudioMixer? _mixer;
@@ -40,9 +39,8 @@ internal sealed class DesktopSession : IDisposable
         _advert = new AdvertOverlay(host.Services.Adverts as LocalAdverts, _fonts);
         var canvas = new CanvasPass(new WidgetPainter(_fonts, _textures), host.TextMeasurer);
         _shader = new LitShader();
-        _surface = new SurfaceMaterial(_shader);
         _renderer = new SceneRenderer(
-            new IWorldPass[] { new MeshPass(_shader, _surface, _meshes, _textures), new TextMeshPass(_fonts), _particles },
+            new IWorldPass[] { new MeshPass(_shader, new SurfaceDrawer(_shader), _meshes, _textures), new TextMeshPass(_fonts), _particles },
             new IScreenPass[] { canvas, _advert });
         _overlay = options.ShowFrameTime ? new FrameTimeOverlay(_fonts) : null;
     }
@@ -103,7 +101,6 @@ internal sealed class DesktopSession : IDisposable
     public void Dispose()
     {
         _particles.Dispose();
-        _surface.Dispose();
         _shader.Dispose();
         _meshes.Dispose();
         _textures.Dispose();

@@ -24,18 +24,59 @@ internal static class FrameBench
         });
 
         if (!session.Boot()) return 1;
+        var parts = new Phases(frames);
         double scene = Median(frames, () =>
         {
+            parts.Start();
             session.Step(1f / 60f);
+            parts.Mark(0);
             session.Draw();
+            parts.Mark(1);
             session.Present();
+            parts.Mark(2);
         });
 
         string name = session.Host.Scene?.ToString() ?? "no scene";
         string line = $"bench: bare frame {bare:0.000} ms, {name} frame {scene:0.000} ms, ratio {scene / bare:0.00} ({frames} frames each, medians)";
         Console.WriteLine(line);
         log.Info(line);
+        string split = $"bench: {name} frame split (medians): step {parts.Median(0):0.000} ms, draw {parts.Median(1):0.000} ms, present {parts.Median(2):0.000} ms";
+        Console.WriteLine(split);
+        log.Info(split);
         return 0;
+    }
+
+    /// <summary>
+    /// Times the parts of each timed frame: the host's step (with window and input), the draw
+    /// calls, and the present (where a software driver rasterises what was drawn).
+    /// </summary>
+    private sealed class Phases(int frames)
+    {
+        private readonly double[][] _times = { new double[frames], new double[frames], new double[frames] };
+        private readonly Stopwatch _clock = new();
+        private double _last;
+        private int _frame = -WarmUp - 1;
+
+        public void Start()
+        {
+            _frame++;
+            _last = 0;
+            _clock.Restart();
+        }
+
+        public void Mark(int phase)
+        {
+            double now = _clock.Elapsed.TotalMilliseconds;
+            if (_frame >= 0) _times[phase][_frame] = now - _last;
+            _last = now;
+        }
+
+        public double Median(int phase)
+        {
+            var sorted = (double[])_times[phase].Clone();
+            Array.Sort(sorted);
+            return sorted[sorted.Length / 2];
+        }
     }
 
     private static double Median(int frames, Action frame)

@@ -8,6 +8,9 @@ public partial class UcakDugmeleriTavan
     public SceneObject PilotSttHeatLGO = null!, PilotSttHeatRGO = null!;
     public TextMesh CMonitor_Hidrolik_Tx = null!, CMonitor_HidrolikPercent_Tx = null!;
 
+    /// <summary>The quantity the page shows now, so the text is written again only when it changes.</summary>
+    private float _yazilanMiktar = float.NaN;
+
     /// <summary>The failure that leaks hydraulic fluid while the pumps run.</summary>
     private const int HidrolikSizintisiArizasi = 2;
 
@@ -95,6 +98,8 @@ public partial class UcakDugmeleriTavan
         else if (miktar is > 5f and < 50f) CMonitor_Hidrolik_Tx.Text = "LOW";
         else if (miktar is > 50f and < 75f) CMonitor_Hidrolik_Tx.Text = "MID";
         else if (miktar > 75f) CMonitor_Hidrolik_Tx.Text = "ON";
+        if (miktar == _yazilanMiktar) return;
+        _yazilanMiktar = miktar;
         CMonitor_HidrolikPercent_Tx.Text = YuzdeYazisi(miktar);
     }
 }

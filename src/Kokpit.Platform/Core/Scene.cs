@@ -233,7 +233,8 @@ public sealed partial class Scene
         static void Collect(SceneObject o, List<SceneObject> into)
         {
             into.Add(o);
-            foreach (var child in o.Transform.Children) Collect(child.Owner, into);
+            var children = o.Transform.Children;
+            for (int i = 0; i < children.Count; i++) Collect(children[i].Owner, into);
         }
     }
 

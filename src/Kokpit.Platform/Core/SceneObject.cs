@@ -108,8 +108,9 @@ public sealed class SceneObject
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if ((includeInactive || ActiveInHierarchy) && GetComponent<T>() is { } own) return own;
-        foreach (var child in Transform.Children)
-            if (child.Owner.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Owner.GetComponentInChildren<T>(includeInactive) is { } found) return found;
         return null;
     }
 
@@ -123,7 +124,8 @@ public sealed class SceneObject
         {
             if (!inactive && !o.ActiveInHierarchy) return;
             into.AddRange(o.GetComponents<T>());
-            foreach (var child in o.Transform.Children) Collect(child.Owner, into, inactive);
+            var children = o.Transform.Children;
+            for (int i = 0; i < children.Count; i++) Collect(children[i].Owner, into, inactive);
         }
     }
 
@@ -140,8 +142,11 @@ public sealed class SceneObject
     /// <summary>The first descendant of that name at any depth, inactive ones included.</summary>
     public SceneObject? FindDescendant(string name)
     {
-        foreach (var child in Transform.Children)
+        // An index loop: a foreach over the read-only view would box an enumerator at every level.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Owner.Name == name && !child.Owner.IsDestroyed) return child.Owner;
             if (child.Owner.FindDescendant(name) is { } deeper) return deeper;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Kokpit.Platform;
 
@@ -62,7 +63,9 @@ public sealed class MeshBuilder
     public Mesh ToMesh(string name)
     {
         var mesh = new Mesh(name);
-        mesh.SetData(_vertices.ToArray(), _triangles.ToArray(), _normals.ToArray(), _uvs.ToArray());
+        // The mesh copies what it is given: hand it the lists' own storage, not copies of it.
+        mesh.SetData(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles),
+            CollectionsMarshal.AsSpan(_normals), CollectionsMarshal.AsSpan(_uvs));
         return mesh;
     }
 

@@ -111,15 +111,19 @@ public sealed partial class WidgetSystem : ISceneSystem
         if (!isRoot && obj.GetComponent<Canvas>() is not null) return; // a nested canvas lays out on its own
         var childRect = parentRect;
         bool first = true;
-        foreach (var c in obj.Components)
+        // Index loops: this runs for every widget object twice a frame, and a foreach over the
+        // read-only list views would box an enumerator each time.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is not Widget w || w.IsDestroyed) continue;
+            if (components[i] is not Widget w || w.IsDestroyed) continue;
             var rect = w.Place(parentRect);
             _live.Add(new WidgetEntry(w, canvas, rect));
             if (first) childRect = rect;
             first = false;
         }
-        foreach (var child in obj.Transform.Children) Visit(child.Owner, canvas, childRect, isRoot: false);
+        var children = obj.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i].Owner, canvas, childRect, isRoot: false);
     }
 
     /// <summary>Index in the live list of the topmost widget that stops the pointer at a screen point, or -1.</summary>

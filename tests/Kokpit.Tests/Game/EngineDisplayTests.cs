@@ -162,6 +162,7 @@ public class EngineDisplayTests
     [Theory]
     [InlineData(450f, 300f, ".3", ".45", "1.05")]
     [InlineData(1234.5f, 12f, ".012", "1.235", "1.258")]
+    [InlineData(450f, 100f, ".1", ".45", ".65")]
     public void TankTextsShowThousandsOfKilograms(float centre, float wings, string left, string centreText, string total)
     {
         var f = Powered(centre, wings);

@@ -31,9 +31,9 @@ public class LowerPanelTests
         ["right fuel lever with its start valve shown"] = HandlerCase.Refused("SagYakitIdleTouch",
             f => { LeverReady(f, M.Motor.Sag); M.Eng2StartValveGorunuyormu = true; }),
         ["parking brake released"] = HandlerCase.Accepted("ElFreniDugmesiTouch", Hazirla.Guc, "GazVanaSesi",
-            f => !U.ElFreniDurumu && !f.Obj("ElFreniIsigi").ActiveSelf),
+            f => !U.ElFreniDurumu && !f.Obj("ElFreniIsigi").ActiveSelf && BrakeLever(f, UcakAltPanelKontrolleri.ElFreniBirakik)),
         ["parking brake set again"] = HandlerCase.Accepted("ElFreniDugmesiTouch", f => { Hazirla.Guc(f); f.Press("ElFreniDugmesi"); }, "GazVanaSesi",
-            f => U.ElFreniDurumu && f.Obj("ElFreniIsigi").ActiveSelf),
+            f => U.ElFreniDurumu && f.Obj("ElFreniIsigi").ActiveSelf && BrakeLever(f, UcakAltPanelKontrolleri.ElFreniCekili)),
         ["parking brake without DC"] = HandlerCase.Refused("ElFreniDugmesiTouch", _ => { }),
         ["parking brake in the air"] = HandlerCase.Refused("ElFreniDugmesiTouch", f => { Hazirla.Guc(f); Monitor_Altitude.UcakAnaIrtifa = 0.5f; }),
         ["left fire handle in an engine fire"] = HandlerCase.Accepted("Fire_ENG1Touch", EngineFire(M.Motor.Sol), "GazVanaSesi",
@@ -133,7 +133,8 @@ public class LowerPanelTests
         f.Obj(FireEffects.ApuAtesi).SetActive(true);
         f.Host.StepFixed();
         var fire = f.Comp<ParticleEmitter>(FireEffects.ApuAtesi);
-        Assert.True(fire.IsEmitting);
+        var crackle = f.Comp<AudioSource>(FireEffects.ApuAtesi);
+        Assert.True(fire.IsEmitting && crackle.IsPlaying);
 
         f.Press("ApuSondurucu");
         int plays = f.AltSesi.PlayCount;
@@ -143,7 +144,9 @@ public class LowerPanelTests
         f.Press("ApuSondurucu");
         Assert.Equal(plays, f.AltSesi.PlayCount);
 
+        Assert.True(crackle.IsPlaying, "the fire crackles on while it dies");
         f.Host.AdvanceSeconds(5f);
+        Assert.False(crackle.IsPlaying);
         Assert.Null(f.Scene.FindAny(FireEffects.ApuAtesi));
         Assert.Null(f.Scene.FindAny(FireEffects.ApuKamerasi));
         Assert.True(f.Alt_.ApuYanginSondurucuCalistimi);
@@ -157,6 +160,10 @@ public class LowerPanelTests
         f.Obj(StartupContent.AltPanel).SendMessage("CheckListGUITouch");
         Assert.True(f.Obj("CheckListPenceresi").ActiveSelf);
     }
+
+    /// <summary>The parking brake lever stands in the given pose.</summary>
+    private static bool BrakeLever(StartupFixture f, System.Numerics.Vector3 pose) =>
+        MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(pose), f.Obj("ElFreniDugmesi_Hareketli").Transform.LocalRotation)) > 0.9999f;
 
     /// <summary>A fuel lever at cut-off that may go to idle: start valve and low oil out, oil filter bypass shown.</summary>
     private static void LeverReady(StartupFixture f, M.Motor motor)

@@ -85,6 +85,7 @@ public class OverheadChargeTests
     {
         var f = StartupFixture.Cold(sorunTuru: 14);
         Hazirla.Sarjda(f);
+        f.TavanSesi.Volume = 0f;
         f.StepUntil(() => AnaMenu.SorunMeydanaGeldimi, 1500);
 
         Assert.Equal(0f, U.BataryaYuzdesi);
@@ -95,7 +96,7 @@ public class OverheadChargeTests
         Assert.True(f.Yanik("Mt_ApuFault"));
         Assert.True(f.Obj("FireWarn_APU_Text").ActiveSelf && f.Obj("FireWarnAPUIsigi").ActiveSelf && f.Obj(FireEffects.ApuAtesi).ActiveSelf);
         Assert.True(f.Comp<AudioSource>(StartupContent.YanginUyariDugmesi).IsPlaying);
-        Assert.Equal("PatlamaSesi", f.TavanSesi.Clip!.Name);
+        Assert.Equal(("PatlamaSesi", 1f, true), (f.TavanSesi.Clip!.Name, f.TavanSesi.Volume, f.TavanSesi.IsPlaying));
 
         // No new charge after the fire: the switch goes round without charging.
         f.Press("ApuStartCitCit", "ApuStartCitCit", "ApuStartCitCit");

@@ -13,7 +13,7 @@ public class OverheadPowerTests
         ["DC guard closes again"] = HandlerCase.Accepted("DCKapakTouch", _ => U.DCKapakDurumu = true, "DugmeTekli", _ => !U.DCKapakDurumu),
         ["DC switch under its closed guard"] = HandlerCase.Refused("DCDurumuTouch", _ => { }),
         ["DC switch with the guard open"] = HandlerCase.Accepted("DCDurumuTouch", _ => U.DCKapakDurumu = true, "DugmeCikit",
-            f => U.DCDurumu && U.MasterCautionLamb && f.Obj("MonitorMotor").ActiveSelf && U.Ap_Ap == 1 && U.Ap_Nav == 1),
+            f => U.DCDurumu && U.MasterCautionLamb && f.Obj("MonitorMotor").ActiveSelf && U.Ap_Ap == 1 && U.Ap_Nav == 1 && Posed(f, "DCDugme", "ON")),
         ["DC switch a second time"] = HandlerCase.Refused("DCDurumuTouch", Hazirla.Guc),
         ["standby guard opens without power"] = HandlerCase.Accepted("StdByPwrKapakTouch", _ => { }, "DugmeTekli", _ => U.StdByPwrKapakDurumu),
         ["standby power on"] = HandlerCase.Accepted("StdByPwrTouch", f => { Hazirla.Guc(f); f.Press("StdByPwrKapak"); }, "DugmeCikit",
@@ -57,7 +57,8 @@ public class OverheadPowerTests
         ["APU start while charging clicks"] = HandlerCase.ClickOnly("APUStartTouch", Hazirla.Sarjda, "DugmeCikit"),
         ["APU start with the battery knob off"] = HandlerCase.Refused("APUStartTouch", f => { Hazirla.Standby(f); U.ApuSarzKonumu = "Apu"; }),
         ["ground start charges silently"] = HandlerCase.Accepted("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Grd"), "DugmeCikit",
-            f => U.APUSTARTKONUMU == "start" && Charges(f) && !f.Comp<AudioSource>(StartupContent.ApuStartDugmesi).IsPlaying),
+            f => U.APUSTARTKONUMU == "start" && Posed(f, "ApuStartCitCitGrd", "START") && Charges(f)
+                 && !f.Comp<AudioSource>(StartupContent.ApuStartDugmesi).IsPlaying),
         ["ground start with a generator off clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch",
             f => { Hazirla.Jeneratorler(f, "Grd"); U.ApuGenSourceC1Durumu = false; }, "DugmeCikit"),
         ["ground start with the source at the APU clicks"] = HandlerCase.ClickOnly("APUStartGrdTouch", f => Hazirla.Jeneratorler(f, "Apu"), "DugmeCikit"),
@@ -118,28 +119,31 @@ public class OverheadPowerTests
         Assert.Equal(["sol", "sag", "both"], seen);
     }
 
-    [Fact]
-    public void PowerOnLightsTheAnnunciatorsAndWakesTheDisplays()
+    [Theory]
+    [InlineData(17, 21, "ERROR:\nRunway alignment\nnot working", false)]
+    [InlineData(16, 20, "Warning:\nRunway alignment\nvectors is disable", false)]
+    [InlineData(0, 19, "Warning:\nRunway alignment\nvectors is disable", true)]
+    public void PowerOnLightsTheAnnunciatorsAndWakesTheDisplays(int sorunTuru, int hour, string irs, bool guideLightKept)
     {
-        var f = StartupFixture.Cold(sorunTuru: 17);
-        AnaMenu.Saat = 21;
+        var f = StartupFixture.Cold(sorunTuru: sorunTuru);
+        AnaMenu.Saat = hour;
         Hazirla.Guc(f);
 
-        foreach (var lit in new[] { "Mt_HydLowPress1", "Mt_CaptPilot", "Mt_AuxPilot", "Mt_StandByPowerOff", "Mt_Maint", "Mt_LOilFilterbyPass", "Mt_AutoBrakeDisarm" })
-            Assert.True(f.Yanik(lit), lit);
-        Assert.False(f.Yanik("Mt_BatDischarge"));
-        Assert.Equal("Tx_MasterCaut1", f.Lamba("Mt_MasterCaut").Name);
-        Assert.Equal("Tx_FireWarn0", f.Lamba("Mt_FireWarn").Name);
-        Assert.Equal("Tx_Ap_Tkf1", f.Lamba("Mt_Ap_Tkf").Name);
-        Assert.Equal("Tx_Off", f.Lamba("Mt_OxyCargo").Name);
-        Assert.Equal("Tx_TelsizAcik", f.Lamba("Mt_TelsizObjesi").Name);
-        foreach (var shown in new[] { "MonitorAltitude", "MonitorHidrolik", "MonitorNavigasyon", "MasterCaut_ELEC_Text", "TelsizEkranIsigi", "ElFreniIsigi", "ALTN_Tx", "FmcMonitorleri" })
+        foreach (var shown in new[]
+                 {
+                     "MonitorMotor", "MonitorAltitude", "MonitorHidrolik", "MonitorNavigasyon", "MasterCaut_HYD_Text", "MasterCaut_ELEC_Text",
+                     "MasterCaut_FUEL_Text", "MasterCaut_OVRSPD_Text", "TelsizEkranIsigi", "ElFreniIsigi", "OnPanelGostergeRakamlar",
+                     "KabinIsiklari", "TelsizYazilari", "FmcMonitorleri", "ALTN_Tx",
+                 })
             Assert.True(f.Obj(shown).ActiveSelf, shown);
         Assert.False(f.Obj("IsiklandirmaPenceresi").ActiveSelf);
         Assert.Equal(["Start"], f.Mesajlar("IsiklandirmaPenceresi"));
         Assert.Equal("0:00", f.Comp<TextMesh>("TimerTx").Text);
-        Assert.Equal("ERROR:\nRunway alignment\nnot working", f.Comp<TextMesh>("IRS_Tx").Text);
-        Assert.Null(f.Scene.FindAny("KilavuzIsik"));
+        Assert.Equal("Standby", f.Comp<TextMesh>("ApuStatup_Tx").Text);
+        Assert.Equal(irs, f.Comp<TextMesh>("IRS_Tx").Text);
+        Assert.Equal(guideLightKept, f.Scene.FindAny("KilavuzIsik") is not null);
+        Assert.Equal((false, true, "Std"), (U.FireWarningLamb, U.MasterCautionLamb, U.ApuSarzKonumu));
+        Assert.Equal([1, 1, 1, 1, 1, 1], new[] { U.Ap_Ap, U.Ap_Tkf, U.Ap_Lnd, U.Ap_Spd, U.Ap_Trf, U.Ap_Nav });
 
         // The long beep follows half a second after the click.
         Assert.Equal("DugmeCikit", f.TavanSesi.Clip!.Name);
@@ -152,12 +156,51 @@ public class OverheadPowerTests
     public void ColdPanelStartsDarkWithItsDisplaysEmpty()
     {
         var f = StartupFixture.Cold();
-        Assert.All(UcakDugmeleriTavan.YanikDokular.Keys, m => Assert.False(f.Yanik(m), m));
-        Assert.Equal("Tx_FireWarn0", f.Lamba("Mt_FireWarn").Name);
-        Assert.Equal("Tx_TelsizKapali", f.Lamba("Mt_TelsizObjesi").Name);
         Assert.Equal(new Color(1f, 0f, 0f), f.Host.Assets.Get<Material>("Mt_ApEngMat").Color);
         Assert.Equal("", f.Comp<TextMesh>("ApuStatup_Tx").Text);
         Assert.Equal(("off", "both", 100f), (U.APUSTARTKONUMU, U.HangiMotorCalissin, U.HydPercent));
+    }
+
+    private const string Dark = UcakDugmeleriTavan.KapaliDoku;
+
+    /// <summary>Every lamp the panel sets, the face it shows on a cold aircraft and after power-on at the gate without a ground power unit.</summary>
+    private static readonly (string Lamp, string Cold, string Powered)[] LampFaces =
+    {
+        ("Mt_AuxPilot", Dark, "Tx_AuxPilot"), ("Mt_BusSourceOff1", Dark, "Tx_SourceOff"), ("Mt_BusSourceOff2", Dark, "Tx_SourceOff"),
+        ("Mt_CaptPilot", Dark, "Tx_CaptPilot"), ("Mt_FOPilot", Dark, "Tx_FOPilot"), ("Mt_HydLowPress1", Dark, "Tx_LowPressure"),
+        ("Mt_HydLowPress2", Dark, "Tx_LowPressure"), ("Mt_LAlphaPilot", Dark, "Tx_LAlphaPilot"), ("Mt_LElevPilot", Dark, "Tx_LElevPilot"),
+        ("Mt_RAlphaPilot", Dark, "Tx_RAlphaPilot"), ("Mt_RElevPilot", Dark, "Tx_RElevPilot"), ("Mt_StandByPowerOff", Dark, "Tx_StandByPowerOff"),
+        ("Mt_TempPrope", Dark, "Tx_TempPrope"), ("Mt_YawDamper", Dark, "Tx_YawDamper"), ("Mt_NotArmed", Dark, "Tx_NotArmed"),
+        ("Mt_CabinPressure", Dark, "Tx_CabinPressure"), ("Mt_DuctOverheath", Dark, "Tx_DuctOverheath"),
+        ("Mt_ApuLowOilPressure", Dark, "Tx_LowOilPressure"), ("Mt_Maint", Dark, "Tx_Maint"), ("Mt_AutoBrakeDisarm", Dark, "Tx_AutoBrakeDisarm"),
+        ("Mt_LOilFilterbyPass", Dark, "Tx_OilFilterByPass"), ("Mt_ROilFilterbyPass", Dark, "Tx_OilFilterByPass"),
+        ("Mt_CargoDoor", Dark, "Tx_CargoDoor"),
+        ("Mt_Off", Dark, "Tx_Off"), ("Mt_OxyCockpit", Dark, "Tx_Off"), ("Mt_OxyCabin", Dark, "Tx_Off"), ("Mt_OxyCargo", Dark, "Tx_Off"),
+        ("Mt_FlightRecorder", Dark, "Tx_Off"),
+        ("Mt_FireWarn", "Tx_FireWarn0", "Tx_FireWarn0"), ("Mt_MasterCaut", "Tx_MasterCaut0", "Tx_MasterCaut1"),
+        ("Mt_LandGNose", "Tx_LandingGNose0", "Tx_LandingGNose1"), ("Mt_LandGRight", "Tx_LandingGRight0", "Tx_LandingGRight1"),
+        ("Mt_LandGLeft", "Tx_LandingGLeft0", "Tx_LandingGLeft1"), ("Mt_TelsizObjesi", "Tx_TelsizKapali", "Tx_TelsizAcik"),
+        ("Mt_Ap_Ap", "Tx_Ap_Ap0", "Tx_Ap_Ap1"), ("Mt_Ap_Tkf", "Tx_Ap_Tkf0", "Tx_Ap_Tkf1"), ("Mt_Ap_Lnd", "Tx_Ap_Lnd0", "Tx_Ap_Lnd1"),
+        ("Mt_Ap_Spd", "Tx_Ap_Spd0", "Tx_Ap_Spd1"), ("Mt_Ap_Trf", "Tx_Ap_Trf0", "Tx_Ap_Trf1"), ("Mt_Ap_Nav", "Tx_Ap_Nav0", "Tx_Ap_Nav1"),
+        ("Mt_P_Cam", Dark, "Tx_PCam1"), ("Mt_P_Taxi", Dark, "Tx_PTaxi0"), ("Mt_P_Gear", Dark, "Tx_PGear0"),
+        ("Mt_BatDischarge", Dark, Dark), ("Mt_GroundPwrAvail", Dark, Dark), ("Mt_ApuFault", Dark, Dark), ("Mt_ApuOverSpeed", Dark, Dark),
+        ("Mt_AlternateFlaps", Dark, Dark), ("Mt_CargoFire", Dark, Dark), ("Mt_TireFire", Dark, Dark), ("Mt_ValveOpen", Dark, Dark),
+        ("Mt_On", Dark, Dark), ("Mt_LValveOpen", Dark, Dark), ("Mt_RValveOpen", Dark, Dark), ("Mt_CowLValveOpen", Dark, Dark),
+        ("Mt_BleedTripOff1", Dark, Dark), ("Mt_BleedTripOff2", Dark, Dark), ("Mt_FuelLowPress1", Dark, Dark),
+        ("Mt_FuelLowPress2", Dark, Dark), ("Mt_FuelLowPress3", Dark, Dark),
+    };
+
+    [Fact]
+    public void EveryLampShowsItsFaceOnAColdAircraftAndAfterPowerOn()
+    {
+        var f = StartupFixture.Cold(groundService: 0, startPosition: 0);
+        // The start step sets every face, whatever the lamps were made with: run it again over stray faces.
+        foreach (var (lamp, _, _) in LampFaces) f.Host.Assets.Get<Material>(lamp).MainTexture = f.Host.Assets.Get<Texture>("Tx_On");
+        f.Tavan_.Owner.SendMessage("Start");
+        Assert.Equal(LampFaces.Select(l => $"{l.Lamp} {l.Cold}"), LampFaces.Select(l => $"{l.Lamp} {f.Lamba(l.Lamp).Name}"));
+
+        Hazirla.Guc(f);
+        Assert.Equal(LampFaces.Select(l => $"{l.Lamp} {l.Powered}"), LampFaces.Select(l => $"{l.Lamp} {f.Lamba(l.Lamp).Name}"));
     }
 
     [Theory]
@@ -176,9 +219,13 @@ public class OverheadPowerTests
         U.ApuSarzKonumu = control == "ApuGenSourceC2" ? "Apu" : U.ApuSarzKonumu;
         U.BataryaYuzdesi = control == "HangiMotor" ? 100f : U.BataryaYuzdesi;
         for (int i = 0; i < presses; i++) f.Press(control);
-        var pose = Angles.Euler(UcakDugmeleriTavan.Poz(control, position));
-        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(pose, f.Obj(control + "_Hareketli").Transform.LocalRotation)) > 0.9999f);
+        Assert.True(Posed(f, control, position));
     }
+
+    /// <summary>The control's moving part stands in the pose of the named position.</summary>
+    private static bool Posed(StartupFixture f, string control, string position) =>
+        MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(UcakDugmeleriTavan.Poz(control, position)),
+            f.Obj(control + "_Hareketli").Transform.LocalRotation)) > 0.9999f;
 
     [Fact]
     public void PosesFollowTheModelsConventions()

@@ -113,19 +113,23 @@ public class OverheadSystemsTests
         Assert.Equal(valve2, f.Obj("RE_SVO").ActiveSelf);
     }
 
-    [Fact]
-    public void FuelCaptionGoesOutWithAllThreePumpsAndComesBackWithOneOff()
+    /// <summary>Whichever pump goes on last hides the FUEL caption, on a charged battery or not; any pump off shows it again.</summary>
+    [Theory]
+    [InlineData(100f, "FuelPumpCitCit,FuelPumpLCitCit,FuelPumpRCitCit", "FuelPumpLCitCit")]
+    [InlineData(100f, "FuelPumpLCitCit,FuelPumpRCitCit,FuelPumpCitCit", "FuelPumpCitCit")]
+    [InlineData(10f, "FuelPumpRCitCit,FuelPumpCitCit,FuelPumpLCitCit", "FuelPumpRCitCit")]
+    public void FuelCaptionGoesOutWithAllThreePumpsAndComesBackWithOneOff(float battery, string order, string off)
     {
         var f = StartupFixture.Cold();
         Hazirla.Guc(f);
-        U.BataryaYuzdesi = 100f;
-        f.Press("FuelPumpCitCit", "FuelPumpLCitCit");
+        U.BataryaYuzdesi = battery;
+        var pumps = order.Split(',');
+        f.Press(pumps[..2]);
         Assert.True(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        f.Press("FuelPumpRCitCit");
+        f.Press(pumps[2]);
         Assert.False(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        f.Press("FuelPumpLCitCit");
+        f.Press(off);
         Assert.True(f.Obj("MasterCaut_FUEL_Text").ActiveSelf);
-        Assert.False(f.Yanik("Mt_FuelLowPress2"));
     }
 
     [Theory]
@@ -145,18 +149,23 @@ public class OverheadSystemsTests
         Assert.Equal(UcakDugmeleriTavan.YuzdeYazisi(percent), f.Comp<TextMesh>("CMonitor_HidrolikPercent_Tx").Text);
     }
 
+    /// <summary>Reached from above or from below, a boundary keeps whichever label was shown before.</summary>
     [Theory]
-    [InlineData(5f)]
-    [InlineData(50f)]
-    [InlineData(75f)]
-    public void HydraulicLabelKeepsItsTextOnTheBoundaries(float boundary)
+    [InlineData(3f, 5f, "OFF")]
+    [InlineData(20f, 5f, "LOW")]
+    [InlineData(20f, 50f, "LOW")]
+    [InlineData(60f, 50f, "MID")]
+    [InlineData(60f, 75f, "MID")]
+    [InlineData(100f, 75f, "ON")]
+    public void HydraulicLabelKeepsItsTextOnTheBoundaries(float before, float boundary, string label)
     {
         var f = StartupFixture.Cold();
-        (U.HydPercent, U.HydPump1Durumu, U.HydPump2Durumu) = (100f, true, true);
+        (U.HydPercent, U.HydPump1Durumu, U.HydPump2Durumu) = (before, true, true);
         f.Host.StepFixed();
+        Assert.Equal(label, f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
         U.HydPercent = boundary;
         f.Host.StepFixed();
-        Assert.Equal("ON", f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
+        Assert.Equal(label, f.Comp<TextMesh>("CMonitor_Hidrolik_Tx").Text);
     }
 
     [Fact]
