@@ -230,16 +230,23 @@ public class EngineDisplayTests
         Assert.True(U.SolGazVanaYuzdesi <= 0f);
     }
 
+    /// <summary>The bands are open: a pressure on a band's end belongs to the next band, or to none.</summary>
     [Theory]
     [InlineData(5f, -21.2f)]
     [InlineData(10.5f, -21.2f)]
+    [InlineData(11f, -42.4f)]
+    [InlineData(51f, -127.2f)]
     [InlineData(55f, -127.2f)]
     [InlineData(95f, 360f - 212f)]
+    [InlineData(100f, 360f - 212f)]
     public void FuelPressureNeedleTakesTheFirstBandHoldingThePressure(float pressure, float sweep)
     {
         var f = Powered();
-        U.SagGazVanaYuzdesi = pressure + 0.1f;
+        // Lever at idle with the start valve still shown: the pressure holds where it is set.
+        U.SagGazVanaDurumu = true;
+        U.SagGazVanaYuzdesi = pressure;
         f.Host.StepFixed();
+        Assert.Equal(pressure, U.SagGazVanaYuzdesi);
         Assert.Equal(sweep, Z(f, "YakitIbreSag"), 2);
     }
 

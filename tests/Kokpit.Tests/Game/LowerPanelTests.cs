@@ -17,23 +17,25 @@ public class LowerPanelTests
     internal static readonly Dictionary<string, HandlerCase> Cases = new()
     {
         ["left fuel lever to idle"] = HandlerCase.Accepted("SolYakitIdleTouch", f => LeverReady(f, M.Motor.Sol), "GazVanaSesi",
-            f => U.SolGazVanaDurumu && !M.Eng1OilFilterGorunuyormu && !f.Obj("LE_OFB").ActiveSelf && !f.Yanik("Mt_LOilFilterbyPass")),
+            f => U.SolGazVanaDurumu && !M.Eng1OilFilterGorunuyormu && !f.Obj("LE_OFB").ActiveSelf && !f.Yanik("Mt_LOilFilterbyPass")
+                 && Posed(f, "SolYakitIdle_Hareketli", UcakAltPanelKontrolleri.YakitIdle)),
         ["left fuel lever with its start valve shown"] = HandlerCase.Refused("SolYakitIdleTouch",
             f => { LeverReady(f, M.Motor.Sol); M.Eng1StartValveGorunuyormu = true; }),
         ["left fuel lever with its low oil shown"] = HandlerCase.Refused("SolYakitIdleTouch", f => { LeverReady(f, M.Motor.Sol); M.Eng1LowOilGorunuyormu = true; }),
         ["left fuel lever with its oil filter bypass out"] = HandlerCase.Refused("SolYakitIdleTouch",
             f => { LeverReady(f, M.Motor.Sol); M.Eng1OilFilterGorunuyormu = false; }),
         ["left fuel lever to cut-off stops the engine"] = HandlerCase.Accepted("SolYakitIdleTouch",
-            f => { U.SolGazVanaDurumu = true; U.SolMotorGucKonumu = "cruise"; }, "GazVanaSesi",
-            f => !U.SolGazVanaDurumu && U.SolMotorGucKonumu == "" && M.Eng1OilFilterGorunuyormu && f.Yanik("Mt_LOilFilterbyPass")),
+            f => { LeverReady(f, M.Motor.Sol); f.Press("SolYakitIdle"); U.SolMotorGucKonumu = "cruise"; M.Eng1StartValveGorunuyormu = true; }, "GazVanaSesi",
+            f => !U.SolGazVanaDurumu && U.SolMotorGucKonumu == "" && M.Eng1OilFilterGorunuyormu && f.Yanik("Mt_LOilFilterbyPass")
+                 && Posed(f, "SolYakitIdle_Hareketli", UcakAltPanelKontrolleri.YakitKesik)),
         ["right fuel lever to idle"] = HandlerCase.Accepted("SagYakitIdleTouch", f => LeverReady(f, M.Motor.Sag), "GazVanaSesi",
             f => U.SagGazVanaDurumu && !M.Eng2OilFilterGorunuyormu && !f.Yanik("Mt_ROilFilterbyPass")),
         ["right fuel lever with its start valve shown"] = HandlerCase.Refused("SagYakitIdleTouch",
             f => { LeverReady(f, M.Motor.Sag); M.Eng2StartValveGorunuyormu = true; }),
         ["parking brake released"] = HandlerCase.Accepted("ElFreniDugmesiTouch", Hazirla.Guc, "GazVanaSesi",
-            f => !U.ElFreniDurumu && !f.Obj("ElFreniIsigi").ActiveSelf && BrakeLever(f, UcakAltPanelKontrolleri.ElFreniBirakik)),
+            f => !U.ElFreniDurumu && !f.Obj("ElFreniIsigi").ActiveSelf && Posed(f, "ElFreniDugmesi_Hareketli", UcakAltPanelKontrolleri.ElFreniBirakik)),
         ["parking brake set again"] = HandlerCase.Accepted("ElFreniDugmesiTouch", f => { Hazirla.Guc(f); f.Press("ElFreniDugmesi"); }, "GazVanaSesi",
-            f => U.ElFreniDurumu && f.Obj("ElFreniIsigi").ActiveSelf && BrakeLever(f, UcakAltPanelKontrolleri.ElFreniCekili)),
+            f => U.ElFreniDurumu && f.Obj("ElFreniIsigi").ActiveSelf && Posed(f, "ElFreniDugmesi_Hareketli", UcakAltPanelKontrolleri.ElFreniCekili)),
         ["parking brake without DC"] = HandlerCase.Refused("ElFreniDugmesiTouch", _ => { }),
         ["parking brake in the air"] = HandlerCase.Refused("ElFreniDugmesiTouch", f => { Hazirla.Guc(f); Monitor_Altitude.UcakAnaIrtifa = 0.5f; }),
         ["left fire handle in an engine fire"] = HandlerCase.Accepted("Fire_ENG1Touch", EngineFire(M.Motor.Sol), "GazVanaSesi",
@@ -44,7 +46,9 @@ public class LowerPanelTests
             _ => !U.SagMotorYangin && U.SagMotorGucKonumu == "taxi" && !U.SagGazVanaDurumu),
         ["right fire handle a second time"] = HandlerCase.Refused("Fire_ENG2Touch", f => { EngineFire(M.Motor.Sag)(f); f.Press("Fire_ENG2"); U.SagMotorYangin = true; }),
         ["APU fire handle in the APU fire"] = HandlerCase.Accepted("ApuSondurucuTouch", ApuFire, "GazVanaSesi",
-            f => !f.Obj("ApuAlarmIsigi").ActiveSelf && !f.Obj("ApuYanginYazisi").ActiveSelf && f.Scene.SequenceCount > 0),
+            f => !f.Obj("ApuAlarmIsigi").ActiveSelf && !f.Obj("ApuYanginYazisi").ActiveSelf && f.Scene.SequenceCount > 0
+                 && Posed(f, "ApuSondurucu_Hareketli", UcakAltPanelKontrolleri.KolDonmusPozu)
+                 && f.Obj("ApuSondurucu_Hareketli").Transform.LocalPosition == UcakAltPanelKontrolleri.KolCekmeMesafesi),
         ["APU fire handle before the fire"] = HandlerCase.Refused("ApuSondurucuTouch", f => { ApuFire(f); AnaMenu.SorunMeydanaGeldimi = false; }),
         ["APU fire handle in another failure"] = HandlerCase.Refused("ApuSondurucuTouch", f => { ApuFire(f); AnaMenu.SorunTuru = 13; }),
         ["radio tuning opens"] = HandlerCase.Accepted("TelsizDugmesiTouch", Hazirla.Guc, null,
@@ -138,6 +142,8 @@ public class LowerPanelTests
 
         f.Press("ApuSondurucu");
         int plays = f.AltSesi.PlayCount;
+        Assert.True(fire.IsEmitting, "the bottle takes half a second to reach the fire");
+        Assert.False(f.Obj(FireEffects.ApuKamerasi).ActiveSelf);
         f.Host.AdvanceSeconds(0.5f);
         Assert.False(fire.IsEmitting);
         Assert.True(f.Obj(FireEffects.ApuKamerasi).ActiveSelf);
@@ -161,9 +167,9 @@ public class LowerPanelTests
         Assert.True(f.Obj("CheckListPenceresi").ActiveSelf);
     }
 
-    /// <summary>The parking brake lever stands in the given pose.</summary>
-    private static bool BrakeLever(StartupFixture f, System.Numerics.Vector3 pose) =>
-        MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(pose), f.Obj("ElFreniDugmesi_Hareketli").Transform.LocalRotation)) > 0.9999f;
+    /// <summary>A lever or handle stands in the given pose.</summary>
+    private static bool Posed(StartupFixture f, string movingPart, System.Numerics.Vector3 pose) =>
+        MathF.Abs(System.Numerics.Quaternion.Dot(Angles.Euler(pose), f.Obj(movingPart).Transform.LocalRotation)) > 0.9999f;
 
     /// <summary>A fuel lever at cut-off that may go to idle: start valve and low oil out, oil filter bypass shown.</summary>
     private static void LeverReady(StartupFixture f, M.Motor motor)

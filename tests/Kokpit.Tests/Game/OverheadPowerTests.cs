@@ -28,6 +28,8 @@ public class OverheadPowerTests
             f => U.DCMerdaneDurumu && f.Yanik("Mt_BatDischarge") && f.Comp<TextMesh>("ApuStatup_Tx").Text == ".00 %"),
         ["battery knob off"] = HandlerCase.Accepted("DCMerdaneTouch", Hazirla.Batarya, "Dugme",
             f => !U.DCMerdaneDurumu && !f.Yanik("Mt_BatDischarge") && f.Comp<TextMesh>("ApuStatup_Tx").Text == "Standby"),
+        ["battery knob on a charged battery"] = HandlerCase.Accepted("DCMerdaneTouch", f => { Hazirla.Standby(f); U.BataryaYuzdesi = 100f; }, "Dugme",
+            f => U.DCMerdaneDurumu && !f.Yanik("Mt_BatDischarge") && f.Comp<TextMesh>("ApuStatup_Tx").Text == "100.00 %"),
         ["battery knob without standby power"] = HandlerCase.Refused("DCMerdaneTouch", Hazirla.Guc),
         ["source knob to the APU"] = HandlerCase.Accepted("APUMerdaneTouch", Hazirla.Batarya, "Dugme", _ => U.ApuSarzKonumu == "Apu"),
         ["source knob with the battery knob off"] = HandlerCase.Refused("APUMerdaneTouch", Hazirla.Standby),
@@ -69,7 +71,7 @@ public class OverheadPowerTests
         ["engine selector on 90 percent"] = HandlerCase.Refused("HangiMotorTouch", _ => U.BataryaYuzdesi = 90f),
         ["left engine start"] = HandlerCase.Accepted("SolMotorMerdaneTouch", f => StartReady(f, Monitor_Motor.Motor.Sol, "both"), "DugmeTekli",
             f => U.SolMotorMerdaneDurumu && U.SolMotorGucKonumu == "idle" && f.Comp<TextMesh>("CMonitor_LEng_Tx").Text == "ON"
-                 && f.Comp<Image>("SolMotorSeviyesi_Idle").Sprite!.Name == EngineLevelPanels.SeciliYesil),
+                 && f.Comp<Image>("SolMotorSeviyesi_Idle").Sprite!.Name == EngineLevelPanels.SeciliYesil && Posed(f, "SolMotorMerdanesi", "START")),
         ["left engine start with the left selected"] = HandlerCase.Accepted("SolMotorMerdaneTouch", f => StartReady(f, Monitor_Motor.Motor.Sol, "sol"), "DugmeTekli",
             _ => U.SolMotorGucKonumu == "idle"),
         ["left engine start with the right selected"] = HandlerCase.Refused("SolMotorMerdaneTouch", f => StartReady(f, Monitor_Motor.Motor.Sol, "sag")),
@@ -81,8 +83,9 @@ public class OverheadPowerTests
             f => U.SagMotorMerdaneDurumu && U.SagMotorGucKonumu == "idle" && f.Comp<TextMesh>("CMonitor_REng_Tx").Text == "ON"),
         ["right engine start with the left selected"] = HandlerCase.Refused("SagMotorMerdaneTouch", f => StartReady(f, Monitor_Motor.Motor.Sag, "sol")),
         ["right engine stops at takeoff power"] = HandlerCase.Accepted("SagMotorMerdaneTouch",
-            f => { StartReady(f, Monitor_Motor.Motor.Sag, "both"); U.SagMotorMerdaneDurumu = true; U.SagMotorGucKonumu = "takeoff"; }, "DugmeTekli",
-            f => !U.SagMotorMerdaneDurumu && U.SagMotorGucKonumu == "" && f.Comp<TextMesh>("CMonitor_REng_Tx").Text == "OFF"),
+            f => { StartReady(f, Monitor_Motor.Motor.Sag, "both"); f.Press("SagMotorMerdanesi"); U.SagMotorGucKonumu = "takeoff"; U.SagGazVanaYuzdesi = 50.1f; }, "DugmeTekli",
+            f => !U.SagMotorMerdaneDurumu && U.SagMotorGucKonumu == "" && f.Comp<TextMesh>("CMonitor_REng_Tx").Text == "OFF"
+                 && Posed(f, "SagMotorMerdanesi", "OFF")),
     };
 
     public static TheoryData<string> Names => new(Cases.Keys);
@@ -153,12 +156,20 @@ public class OverheadPowerTests
     }
 
     [Fact]
-    public void ColdPanelStartsDarkWithItsDisplaysEmpty()
+    public void StartStepEmptiesTheDisplaysAndWritesTheColdSettings()
     {
         var f = StartupFixture.Cold();
+        // Run the start step again over what a flight leaves behind: it writes all of it itself.
+        f.Comp<TextMesh>("ApuStatup_Tx").Text = f.Comp<TextMesh>("IRS_Tx").Text = "100.00 %";
+        f.Host.Assets.Get<Material>("Mt_ApEngMat").Color = Color.White;
+        (U.APUSTARTKONUMU, U.HangiMotorCalissin, U.SolMotorGucKonumu, U.SagMotorGucKonumu, U.EmerExitLights, U.HydPercent) =
+            ("start", "sag", "idle", "taxi", "armed", 3f);
+        f.Tavan_.Owner.SendMessage("Start");
+
         Assert.Equal(new Color(1f, 0f, 0f), f.Host.Assets.Get<Material>("Mt_ApEngMat").Color);
-        Assert.Equal("", f.Comp<TextMesh>("ApuStatup_Tx").Text);
-        Assert.Equal(("off", "both", 100f), (U.APUSTARTKONUMU, U.HangiMotorCalissin, U.HydPercent));
+        Assert.Equal(("", ""), (f.Comp<TextMesh>("ApuStatup_Tx").Text, f.Comp<TextMesh>("IRS_Tx").Text));
+        Assert.Equal(("off", "both", "", "", "off", 100f),
+            (U.APUSTARTKONUMU, U.HangiMotorCalissin, U.SolMotorGucKonumu, U.SagMotorGucKonumu, U.EmerExitLights, U.HydPercent));
     }
 
     private const string Dark = UcakDugmeleriTavan.KapaliDoku;

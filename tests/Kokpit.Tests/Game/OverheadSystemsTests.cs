@@ -26,6 +26,12 @@ public class OverheadSystemsTests
             f => U.PilotStaticHeatLDurumu && !f.Yanik("Mt_CaptPilot") && !f.Yanik("Mt_TempPrope") && f.Yanik("Mt_FOPilot")),
         ["right probe heat on"] = HandlerCase.Accepted("PilotStaticHeatRTouch", f => Hazirla.Bleedler(f, 100f), "DugmeCikit",
             f => U.PilotStaticHeatRDurumu && !f.Yanik("Mt_AuxPilot") && !f.Yanik("Mt_RAlphaPilot") && f.Yanik("Mt_LElevPilot")),
+        ["left probe heat off again"] = HandlerCase.Accepted("PilotStaticHeatLTouch",
+            f => { Hazirla.Bleedler(f, 100f); f.Press("HydPump1CitCit", "PilotStaticHeatRCitCit", "PilotStaticHeatLCitCit"); }, "DugmeCikit",
+            f => !U.PilotStaticHeatLDurumu && new[] { "Mt_CaptPilot", "Mt_LElevPilot", "Mt_LAlphaPilot", "Mt_TempPrope" }.All(f.Yanik)
+                 && !f.Yanik("Mt_FOPilot") && M.Eng1LowOilGorunuyormu),
+        ["right probe heat off again"] = HandlerCase.Accepted("PilotStaticHeatRTouch", f => { Hazirla.Bleedler(f, 100f); f.Press("PilotStaticHeatRCitCit"); }, "DugmeCikit",
+            f => !U.PilotStaticHeatRDurumu && new[] { "Mt_FOPilot", "Mt_RElevPilot", "Mt_RAlphaPilot", "Mt_AuxPilot" }.All(f.Yanik)),
         ["probe heat on 50 percent"] = HandlerCase.Refused("PilotStaticHeatLTouch", f => Hazirla.Bleedler(f, 50f)),
         ["probe heat with a bleed off"] = HandlerCase.Refused("PilotStaticHeatRTouch", f => { Hazirla.Bleedler(f, 100f); U.ApuBleedCDurumu = false; }),
         ["centre fuel pump on"] = HandlerCase.Accepted("FuelPumpCitCitTouch", Hazirla.Guc, "DugmeCikit", f => U.FuelPumpCitCitDurumu && f.Yanik("Mt_FuelLowPress1")),
