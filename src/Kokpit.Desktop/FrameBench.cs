@@ -40,7 +40,7 @@ internal static class FrameBench
         string line = $"bench: bare frame {bare:0.000} ms, {name} frame {scene:0.000} ms, ratio {scene / bare:0.00} ({frames} frames each, medians)";
         Console.WriteLine(line);
         log.Info(line);
-        string split = $"bench: {name} frame split (medians): step {parts.Median(0):0.000} ms, draw {parts.Median(1):0.000} ms, present {parts.Median(2):0.000} ms";
+        string split = $"bench: {name} frame split (medians): step {parts.Median(0):0.000} ms, draw {parts.Median(1):0.000} ms, present {parts.Median(2):0.000} ms; {parts.AllocatedPerFrame} B allocated a frame";
         Console.WriteLine(split);
         log.Info(split);
         return 0;
@@ -48,7 +48,8 @@ internal static class FrameBench
 
     /// <summary>
     /// Times the parts of each timed frame: the host's step (with window and input), the draw
-    /// calls, and the present (where a software driver rasterises what was drawn).
+    /// calls, and the present (where a software driver rasterises what was drawn); and counts
+    /// the bytes the timed frames allocated.
     /// </summary>
     private sealed class Phases(int frames)
     {
@@ -56,10 +57,14 @@ internal static class FrameBench
         private readonly Stopwatch _clock = new();
         private double _last;
         private int _frame = -WarmUp - 1;
+        private long _allocatedAtStart, _allocatedAtEnd;
+
+        public long AllocatedPerFrame => (_allocatedAtEnd - _allocatedAtStart) / frames;
 
         public void Start()
         {
             _frame++;
+            if (_frame == 0) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
             _last = 0;
             _clock.Restart();
         }
@@ -69,6 +74,7 @@ internal static class FrameBench
             double now = _clock.Elapsed.TotalMilliseconds;
             if (_frame >= 0) _times[phase][_frame] = now - _last;
             _last = now;
+            if (phase == _times.Length - 1) _allocatedAtEnd = GC.GetAllocatedBytesForCurrentThread();
         }
 
         public double Median(int phase)

@@ -19,8 +19,11 @@ internal sealed class MeshPass(LitShader shader, SurfaceDrawer drawer, MeshCache
         shader.BeginView(scene, view);
         drawer.Begin();
         _transparent.Clear();
-        foreach (var r in scene.Tracked<MeshRenderer>())
+        // Index loops over the tracked lists: a foreach over the read-only view boxes an enumerator.
+        var renderers = scene.Tracked<MeshRenderer>();
+        for (int i = 0; i < renderers.Count; i++)
         {
+            var r = renderers[i];
             if (!r.IsVisible) continue;
             if (r.SharedMaterial!.Transparent)
             {

@@ -45,9 +45,12 @@ internal sealed class ParticlePass : IWorldPass, IDisposable
     public void Draw(Scene scene, in CameraView view)
     {
         _emitters.Clear();
-        foreach (var e in scene.Tracked<ParticleEmitter>())
-            if (e.IsLive && e.ParticleCount > 0)
-                _emitters.Add((Vector3.DistanceSquared(e.Transform.Position, view.Position), e));
+        var emitters = scene.Tracked<ParticleEmitter>();
+        for (int i = 0; i < emitters.Count; i++)
+        {
+            var e = emitters[i];
+            if (e.IsLive && e.ParticleCount > 0) _emitters.Add((Vector3.DistanceSquared(e.Transform.Position, view.Position), e));
+        }
         if (_emitters.Count == 0) return;
         _emitters.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 

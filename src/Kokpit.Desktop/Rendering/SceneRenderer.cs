@@ -23,12 +23,15 @@ internal sealed class SceneRenderer(IReadOnlyList<IWorldPass> worldPasses, IRead
 
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         _cameras.Clear();
-        foreach (var c in scene.Tracked<Camera>())
-            if (c.IsLive) _cameras.Add(c);
-        // A stable sort keeps cameras of equal depth in the order they were made.
-        var ordered = _cameras.OrderBy(c => c.Depth);
+        var cameras = scene.Tracked<Camera>();
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].IsLive) _cameras.Add(cameras[i]);
+        // A stable insertion sort keeps cameras of equal depth in the order they were made.
+        for (int i = 1; i < _cameras.Count; i++)
+            for (int j = i; j > 0 && _cameras[j - 1].Depth > _cameras[j].Depth; j--)
+                (_cameras[j - 1], _cameras[j]) = (_cameras[j], _cameras[j - 1]);
 
-        foreach (var camera in ordered)
+        foreach (var camera in _cameras)
         {
             var view = CameraView.Of(camera, width, height);
             if (view.IsEmpty) continue;

@@ -7,7 +7,8 @@ namespace Kokpit.Desktop;
 /// <summary>
 /// 3D text: each text mesh's glyphs as quads on its object's xy plane, read looking along +z,
 /// from the font atlas nearest its font size. A text is laid out again only when its version
-/// (or the atlas) changes; drawing is then a handful of vertices per letter.
+/// (or the atlas) changes; drawing is then a handful of vertices per letter, and nothing for a
+/// text whose block lies wholly outside the view.
 /// </summary>
 internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
 {
@@ -19,6 +20,9 @@ internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
         public int Version = -1;
         public uint Atlas;
         public readonly List<Quad> Quads = new();
+
+        /// <summary>Corners of the box around every glyph, in the text's local units (z = 0).</summary>
+        public Vector3 Min, Max;
     }
 
     // Anchor points as shares of the block's width (from its left) and height (from its top), in TextAnchor's order.
@@ -45,15 +49,19 @@ internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
         _seen.Clear();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var text in scene.Tracked<TextMesh>())
+        var texts = scene.Tracked<TextMesh>();
+        for (int i = 0; i < texts.Count; i++)
         {
+            var text = texts[i];
             if (!text.IsLive || text.Text.Length == 0 || text.CharacterSize <= 0f) continue;
             _seen.Add(text);
             var font = fonts.For(text.FontSize);
+            var layout = LayoutOf(text, font);
+            var world = text.Transform.LocalToWorld;
+            if (layout.Quads.Count == 0 || !view.MayShow(world, layout.Min, layout.Max)) continue;
             // Text in the world shrinks with distance: blend mipmaps while it is drawn here.
             if (_atlases.TryAdd(font.Texture.Id, font.Texture)) Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            var layout = LayoutOf(text, font);
-            DrawQuads(layout, font, text.Transform.LocalToWorld, Conversion.ToRaylib(text.Color));
+            DrawQuads(layout, font, world, Conversion.ToRaylib(text.Color));
         }
         Rlgl.DrawRenderBatchActive();
         foreach (var atlas in _atlases.Values) Raylib.SetTextureFilter(atlas, TextureFilter.Bilinear);
@@ -76,6 +84,15 @@ internal sealed class TextMeshPass(FontSet fonts) : IWorldPass
         layout.Version = text.Version;
         layout.Atlas = font.Texture.Id;
         Arrange(text, font, layout.Quads);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var q in layout.Quads)
+        {
+            min = Vector2.Min(min, Vector2.Min(q.TopLeft, q.BottomRight));
+            max = Vector2.Max(max, Vector2.Max(q.TopLeft, q.BottomRight));
+        }
+        layout.Min = new Vector3(min, 0f);
+        layout.Max = new Vector3(max, 0f);
         return layout;
     }
 

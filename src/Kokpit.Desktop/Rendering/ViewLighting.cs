@@ -55,8 +55,12 @@ internal sealed class ViewLighting
     private void GatherLights(Scene scene, Light? sun, Vector3 eye)
     {
         _nearest.Clear();
-        foreach (var light in scene.Tracked<Light>())
+        var lights = scene.Tracked<Light>();
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
             if (light.IsLive && light != sun && light.Kind != LightKind.Directional && light.Intensity > 0f) _nearest.Add(light);
+        }
         if (_nearest.Count > LitShaderSource.MaxLights)
             _nearest.Sort((a, b) => Vector3.DistanceSquared(a.Transform.Position, eye).CompareTo(Vector3.DistanceSquared(b.Transform.Position, eye)));
         LightCount = Math.Min(_nearest.Count, LitShaderSource.MaxLights);

@@ -46,7 +46,8 @@ internal sealed class WidgetPainter(FontSet fonts, TextureCache textures)
     {
         var tint = Conversion.ToRaylib(color);
         float size = fontSize * scaling.Scale;
-        foreach (var line in lines) fonts.DrawLine(line.Text, scaling.CanvasToWindow(line.Position) + offset, size, tint);
+        // An index loop: labels draw their lines up to ten times a frame (outline, shadow, text).
+        for (int i = 0; i < lines.Count; i++) fonts.DrawLine(lines[i].Text, scaling.CanvasToWindow(lines[i].Position) + offset, size, tint);
     }
 
     /// <summary>One line in window pixels, its left edge at <paramref name="left"/>, centred on <paramref name="middleY"/>.</summary>

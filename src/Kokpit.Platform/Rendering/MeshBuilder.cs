@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Kokpit.Platform;
 
@@ -9,10 +8,10 @@ namespace Kokpit.Platform;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vector3> _vertices = new();
-    private readonly List<Vector3> _normals = new();
-    private readonly List<Vector2> _uvs = new();
-    private readonly List<int> _triangles = new();
+    private readonly GrowingBuffer<Vector3> _vertices = new();
+    private readonly GrowingBuffer<Vector3> _normals = new();
+    private readonly GrowingBuffer<Vector2> _uvs = new();
+    private readonly GrowingBuffer<int> _triangles = new();
 
     public int VertexCount => _vertices.Count;
 
@@ -63,12 +62,11 @@ public sealed class MeshBuilder
     public Mesh ToMesh(string name)
     {
         var mesh = new Mesh(name);
-        // The mesh copies what it is given: hand it the lists' own storage, not copies of it.
-        mesh.SetData(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_triangles),
-            CollectionsMarshal.AsSpan(_normals), CollectionsMarshal.AsSpan(_uvs));
+        // The mesh copies what it is given: hand it the builder's own storage, not copies of it.
+        mesh.SetData(_vertices.AsSpan(), _triangles.AsSpan(), _normals.AsSpan(), _uvs.AsSpan());
         return mesh;
     }
 
     internal void FillShared(Mesh mesh) =>
-        mesh.Store(_vertices.ToArray(), _triangles.ToArray(), _normals.ToArray(), _uvs.ToArray());
+        mesh.Store(_vertices.AsSpan().ToArray(), _triangles.AsSpan().ToArray(), _normals.AsSpan().ToArray(), _uvs.AsSpan().ToArray());
 }

@@ -175,6 +175,22 @@ public class OverheadSystemsTests
     }
 
     [Fact]
+    public void HydraulicQuantityTextFollowsTheQuantityAfterItHeldSteady()
+    {
+        var f = StartupFixture.Cold();
+        (U.HydPercent, U.HydPump1Durumu, U.HydPump2Durumu) = (80f, true, true);
+        f.Host.StepFixed(5);
+        var text = f.Comp<TextMesh>("CMonitor_HidrolikPercent_Tx");
+        int version = text.Version;
+        f.Host.StepFixed(5);
+        Assert.Equal(version, text.Version);
+
+        U.HydPercent = 42.5f;
+        f.Host.StepFixed();
+        Assert.Equal(UcakDugmeleriTavan.YuzdeYazisi(42.5f), text.Text);
+    }
+
+    [Fact]
     public void HydraulicLeakDrainsPerRunningPumpAndStopsJustBelowOne()
     {
         var f = StartupFixture.Cold(sorunTuru: 2);

@@ -70,6 +70,37 @@ public class RenderDataMeshTests
         Assert.Throws<ArgumentException>(() => mesh.SetData(cube.Vertices, new[] { 0, 1, cube.VertexCount }));
     }
 
+    [Fact]
+    public void Builders_grown_one_after_another_each_keep_their_own_geometry()
+    {
+        // Growing builders hand outgrown storage back for the next builder to reuse.
+        var first = Row(300, height: 0f);
+        var firstMesh = first.ToMesh("Birinci");
+        var second = Row(500, height: 10f);
+        var secondMesh = second.ToMesh("Ikinci");
+
+        Assert.Equal(1200, firstMesh.VertexCount);
+        Assert.Equal(600, firstMesh.TriangleCount);
+        Assert.Equal(2000, secondMesh.VertexCount);
+        Assert.Equal(1000, secondMesh.TriangleCount);
+        for (int i = 0; i < firstMesh.VertexCount; i++)
+        {
+            Assert.Equal(0f, firstMesh.Vertices[i].Y, 4);
+            Assert.Equal(i / 4, (int)MathF.Round(firstMesh.Vertices[i].X));
+            Assert.Equal(firstMesh.Vertices[i], first.PositionAt(i));
+        }
+        for (int i = 0; i < secondMesh.VertexCount; i++) Assert.Equal(10f, secondMesh.Vertices[i].Y, 4);
+        Assert.All(secondMesh.Triangles.ToArray(), t => Assert.InRange(t, 0, secondMesh.VertexCount - 1));
+    }
+
+    /// <summary>A row of small upward faces, one a metre apart along x.</summary>
+    private static MeshBuilder Row(int faces, float height)
+    {
+        var b = new MeshBuilder();
+        for (int i = 0; i < faces; i++) b.AddFace(new Vector3(i, height, 0f), Vector3.UnitY, Vector3.UnitZ, 0.5f, 0.5f);
+        return b;
+    }
+
     /// <summary>Closed and consistently wound: each edge, between positions, is walked once each way.</summary>
     private static void AssertClosed(Mesh mesh)
     {
